@@ -147,7 +147,51 @@ public sealed partial class RigAnimation
 
     private void RefreshSprites()
     {
-        foreach (var (path, name) in _spriteNames.ToList()) ShowSprite(path, name, force: true);
+        // A skin change (a customer dressed at every arrival) walks a kept copy; one made inside a listener of it gets its own.
+        var copy = _refreshing ? new List<KeyValuePair<string, string?>>() : _refreshCopy;
+        _refreshing = true;
+        try
+        {
+            copy.Clear();
+            copy.AddRange(_spriteNames);
+            foreach (var (path, name) in copy) ShowSprite(path, name, force: true);
+        }
+        finally
+        {
+            if (ReferenceEquals(copy, _refreshCopy))
+            {
+                copy.Clear();
+                _refreshing = false;
+            }
+        }
+    }
+
+    private readonly List<KeyValuePair<string, string?>> _refreshCopy = new();
+    private bool _refreshing;
+    private readonly HashSet<(string Path, AnimationChannel Channel)> _trackKeys = new();
+    private readonly HashSet<string> _trackPaths = new(StringComparer.Ordinal);
+
+    // The pose's tables are sized for every part and channel the rig's clips move as the clips are added (while the
+    // scene loads): grown on a clip's first play instead, they were the garbage of a customer's first steps.
+    private void MakeRoomFor(AnimationClip clip)
+    {
+        foreach (var track in clip.TrackList)
+        {
+            _trackKeys.Add((track.Path, track.Channel));
+            _trackPaths.Add(track.Path);
+        }
+        int keys = _trackKeys.Count, paths = _trackPaths.Count;
+        _applied.EnsureCapacity(keys);
+        _totals.EnsureCapacity(keys);
+        _keys.EnsureCapacity(keys);
+        _colors.EnsureCapacity(paths);
+        _shownColors.EnsureCapacity(paths);
+        _spriteNames.EnsureCapacity(paths);
+        _sprites.EnsureCapacity(paths);
+        _shownSprites.EnsureCapacity(paths);
+        _shownActive.EnsureCapacity(paths);
+        _parts.EnsureCapacity(paths);
+        _refreshCopy.EnsureCapacity(paths);
     }
 
     private SceneObject? Part(string path)

@@ -69,6 +69,7 @@ public sealed partial class RigAnimation : Component
     public RigAnimation AddClip(AnimationClip clip)
     {
         _clips[clip.Name] = clip;
+        MakeRoomFor(clip);
         return this;
     }
 

@@ -162,8 +162,24 @@ public sealed partial class SceneObject
         // subtree as it is; walking it anyway made building a big hidden screen quadratic.
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        foreach (var c in _components.ToArray()) RefreshComponentState(c);
-        foreach (var child in _children.ToArray()) child.RefreshActiveInHierarchy();
+        // Walked over rented copies, as a hook may add or remove components and children: a fresh copy at every
+        // switch was garbage each time a customer walked in or a glass appeared.
+        int count = _components.Count;
+        if (count > 0)
+        {
+            var components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try { for (int i = 0; i < count; i++) RefreshComponentState(components[i]); }
+            finally { System.Buffers.ArrayPool<Component>.Shared.Return(components, clearArray: true); }
+        }
+        count = _children.Count;
+        if (count > 0)
+        {
+            var children = System.Buffers.ArrayPool<SceneObject>.Shared.Rent(count);
+            _children.CopyTo(children);
+            try { for (int i = 0; i < count; i++) children[i].RefreshActiveInHierarchy(); }
+            finally { System.Buffers.ArrayPool<SceneObject>.Shared.Return(children, clearArray: true); }
+        }
     }
 
     internal void RefreshComponentState(Component c)

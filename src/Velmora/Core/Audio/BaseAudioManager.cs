@@ -56,7 +56,14 @@ public class BaseAudioManager : IDisposable
     public void PlaySound(SoundType type)
     {
         if (type == SoundType.Silent) return;
-        var channel = _audioSources.FirstOrDefault(c => !c.Loop && c.SpatialBlend <= 0f && IsFree(c));
+        // A plain walk over the channels: sounds fall in play, and the query's enumerator was an object per sound.
+        IAudioChannel? channel = null;
+        foreach (var c in _audioSources)
+        {
+            if (c.Loop || c.SpatialBlend > 0f || !IsFree(c)) continue;
+            channel = c;
+            break;
+        }
         if (channel == null) return;
         channel.Clip = Preload(type);
         Log.Info(Channel.Audio, NameOf(type));

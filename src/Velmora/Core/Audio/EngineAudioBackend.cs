@@ -23,7 +23,15 @@ public sealed class EngineAudioBackend : IAudioBackend
     public static EngineAudioBackend For(EngineRuntime runtime) =>
         new(runtime.Audio, new AudioClipLibrary(Path.Combine(runtime.ContentRoot, "Resources")));
 
-    public IAudioClip? LoadClip(string path) => _clips.Get(path) is { } clip ? new Clip(clip) : null;
+    public IAudioClip? LoadClip(string path)
+    {
+        if (_clips.Get(path) is not { } clip) return null;
+        // One wrapper per clip: a sound played in a level made a new one every time.
+        if (!_wrappers.TryGetValue(clip, out var wrapper)) _wrappers[clip] = wrapper = new Clip(clip);
+        return wrapper;
+    }
+
+    private readonly Dictionary<AudioClip, Clip> _wrappers = new(ReferenceEqualityComparer.Instance);
 
     public IAudioChannel CreateChannel(string name) => new Channel(_system.CreateChannel(name, AudioGroup.Sounds, false));
 

@@ -9,8 +9,11 @@ namespace Velmora.Core.Audio;
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private readonly List<Channel> _channels = new();
+    // One clip per path: a headless level plays a sound every few steps, and each play made its clip and name again.
+    private readonly Dictionary<string, Clip> _clips = new(StringComparer.Ordinal);
 
-    public List<string> Played { get; } = new();
+    /// <summary>Every clip started, in order; made with room for a long level's sounds, so playing one does not regrow it.</summary>
+    public List<string> Played { get; } = new(1024);
 
     /// <summary>Paths that have no clip (missing content plays silence).</summary>
     public HashSet<string> MissingPaths { get; } = new();
@@ -18,8 +21,11 @@ public sealed class SilentAudioBackend : IAudioBackend
     public IAudioClip? LoadClip(string path)
     {
         if (MissingPaths.Contains(path)) return null;
+        if (_clips.TryGetValue(path, out var clip)) return clip;
         int slash = path.LastIndexOf('/');
-        return new Clip(slash >= 0 ? path[(slash + 1)..] : path);
+        clip = new Clip(slash >= 0 ? path[(slash + 1)..] : path);
+        _clips[path] = clip;
+        return clip;
     }
 
     public IAudioChannel CreateChannel(string name)

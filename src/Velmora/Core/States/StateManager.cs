@@ -80,7 +80,8 @@ public class StateManager<T> : IDisposable where T : State
         _state?.Dispose();
         _state = value;
         if (IsEnableLog) Log.Info(Channel.State, "Change state " + value);
-        Velmora.Engine.Diagnostics.StartTrace.Mark("state " + value);
+        // The line is made only for a traced start: a customer switches states many times a level.
+        if (Velmora.Engine.Diagnostics.StartTrace.IsOn) Velmora.Engine.Diagnostics.StartTrace.Mark("state " + value);
         value.Initialize();
         if (ReferenceEquals(_state, value)) _onChangeState.Invoke(value);
     }

@@ -6,7 +6,11 @@ public sealed partial class ClientModule
 {
     private void TryToSetAppearance(ClientController client)
     {
-        var onScreen = _gameManager.Clients.Where(c => c.IsWaitingOrder || c.IsMoveToPlace).Select(c => c.Model.Type).ToList();
+        // The list is kept: a customer is dressed at every arrival.
+        var onScreen = _onScreen;
+        onScreen.Clear();
+        foreach (var c in _gameManager.Clients)
+            if (c.IsWaitingOrder || c.IsMoveToPlace) onScreen.Add(c.Model.Type);
         client.Model.Type = GetCustomerType(onScreen);
     }
 

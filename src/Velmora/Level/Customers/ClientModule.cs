@@ -32,6 +32,7 @@ public sealed partial class ClientModule : Module, ILevelStep
     private int _indexCustomers;
     private readonly List<int> _slotsIndices = new();
     private readonly List<ClientController> _stepping = new();
+    private readonly List<int> _onScreen = new();
 
     public int CountGenerated => _countGenerated;
 
@@ -62,6 +63,7 @@ public sealed partial class ClientModule : Module, ILevelStep
         for (int i = 0; i < places.Count; i++) _slotsIndices.Add(i);
         ListUtils.Shuffle(_slotsIndices, new Random(_gameManager.Seed));
         foreach (var place in _slotsIndices) GenerateClient(place, IsLeftSide(place));
+        _onScreen.EnsureCapacity(places.Count);
 
         _immediateCustomersCount = _gameManager.Model.ImmediateShowClientsCount;
         for (int i = 0; i < _immediateCustomersCount; i++)
@@ -77,7 +79,9 @@ public sealed partial class ClientModule : Module, ILevelStep
 
     private void GenerateClient(int place, bool isMoveFromLeft)
     {
+        // Its waiting state is made with it: every customer who leaves waits hidden again, and the state is the same each time.
         var client = new ClientController(place, _context, isMoveFromLeft);
+        client.WaitState = new WaitForEmptyPlaceState(this);
         _gameManager.Clients.Add(client);
         client.SetView(_levelView.TakeClientView());
         client.Model.Type = ClientModel.kNoCharacter;
@@ -94,7 +98,8 @@ public sealed partial class ClientModule : Module, ILevelStep
         var model = _gameManager.Model;
         if (model.DurationObjectiveValue <= 0 && model.MainGoalValue >= model.Info.MainGoalValue) return;
         float threshold = model.Info.LevelStartCustomerTimer + model.TimeBetweenCustomers * (_countGenerated - _immediateCustomersCount);
-        bool walking = _gameManager.Clients.Any(c => c.IsMoveToPlace);
+        bool walking = false;
+        foreach (var c in _gameManager.Clients) walking |= c.IsMoveToPlace;
         if (_time > threshold && _countGenerated < model.MaxClients && !walking)
         {
             _countGenerated++;
@@ -104,6 +109,6 @@ public sealed partial class ClientModule : Module, ILevelStep
             if (_countGenerated == model.MaxClients) _gameManager.FireLastClientAppear();
             return;
         }
-        if (!client.IsWaitingEmptyPlace) client.SwitchToState(new WaitForEmptyPlaceState(this));
+        if (!client.IsWaitingEmptyPlace) client.SwitchToState(client.WaitState ??= new WaitForEmptyPlaceState(this));
     }
 }
