@@ -75,8 +75,10 @@ public sealed class AppWindowBenchmark : IBenchmark
         context.Compare(new Comparison($"app: {what} frame in the window ({bareFrame.SpriteCount} sprites, {bareFrame.TextCount} texts)",
             frameResult.Median, bareResult.Median, "ms", 1.2) { Gates = false });
         context.Compare(new Comparison($"app: {what}, bytes allocated per steady frame (mean of {fast.FrameMs.Length})", fast.MeanBytes, 0, "B", null,
-            $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = false });
-        context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4, Gates = false });
+            $"max {fast.MaxBytes} B, collections {fast.Gen0}/{fast.Gen1}/{fast.Gen2}") { Limit = 0, Gates = _lobby });
+        // Bytes, collections and pauses do not move with the machine's load, so they fail the run; the first level's bytes
+        // do not yet: the level's ten-second analytics event (its line kept in the log's ring) falls in some runs' frames.
+        context.Compare(new Comparison($"app: {what}, longest collection pause over {fast.FrameMs.Length} frames", fast.MaxPauseMs, 0, "ms", null) { Limit = 4 });
         double resident = figures[0], heapMb = figures[1], gpuMb = figures[3];
         context.Compare(new Comparison($"app: {what}, resident memory", resident, floor.ResidentMb, "MB", 1.3,
             $"a fresh process: GPU pictures {figures[2]:0} = {gpuMb:0} MB, managed heap {heapMb:0} MB, the rest {Math.Max(0, resident - heapMb - gpuMb):0} MB"){ Gates = false });
@@ -85,7 +87,8 @@ public sealed class AppWindowBenchmark : IBenchmark
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
         var barePaced = BareRaylibLoop.Run(bareFrame, capped + 10, 60);
         context.Note($"at 60 fps: {paced.LoopRate:0.0} loop frames and {paced.DrawRate:0.0} drawn frames a second; the bare loop {barePaced.FrameMs.Length / Math.Max(1e-9, barePaced.FrameMs.Sum() / 1000):0.0}");
-        context.Compare(new Comparison($"app: {what}, processor use at 60 fps (sleep-paced floor)", paced.Cores, barePaced.Cores, "cores", 1.2) { Gates = false });
+        // Both loops sleep out their frames side by side, so the ratio holds on a busy machine (0.96–1.06 over three quick runs).
+        context.Compare(new Comparison($"app: {what}, processor use at 60 fps (sleep-paced floor)", paced.Cores, barePaced.Cores, "cores", 1.2));
         context.Compare(new Comparison($"app: {what}, loop frames a second at 60 fps", paced.LoopRate, 0, "/s", null,
             $"drawn {paced.DrawRate:0.0}/s") { Limit = 62 });
     }

@@ -47,7 +47,8 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         var firstParseResult = BenchResult.From("first JsonDocument.Parse in a fresh process", firstParse.ToArray());
         context.Output.WriteLine(firstResult.ToString());
         context.Output.WriteLine(firstParseResult.ToString());
-        context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2) { Gates = false });
+        // Gating: fresh processes of both kinds in turn share any busy spell, and the ratio stays well under its target (0.86–1.14).
+        context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2));
     }
 
     /// <summary>What the child started with <see cref="kSteadyFlag"/> runs: the figures, then a last line with both medians in milliseconds.</summary>

@@ -79,7 +79,8 @@ public sealed class WindowFrameBenchmark : IBenchmark
         int capped = context.Samples(600, 180);
         var idle = LevelSession.Quiet(() => RunEngine(warm, capped, 60, null));
         var bareIdle = BareRaylibLoop.Run(bareFrame, capped + 10, 60);
-        context.Compare(new Comparison($"{_scene}: processor use at 60 fps (sleep-paced floor)", idle.Cores, bareIdle.Cores, "cores", 1.2) { Gates = false });
+        // Gating: both sides sleep out their frames, so the ratio stays near 1 however busy the machine is.
+        context.Compare(new Comparison($"{_scene}: processor use at 60 fps (sleep-paced floor)", idle.Cores, bareIdle.Cores, "cores", 1.2));
     }
 
     private sealed record EngineRun(double[] FrameMs, DrawFrame? Frame, RasterRecording? Recorded, double Cores, long BytesPerFrame);

@@ -42,6 +42,51 @@ public class SceneGraphTests
         Assert.True(b1.ActiveSelf);
     }
 
+    // Turns the hierarchy around while it is being switched on: adds a component and a child, drops a sibling child.
+    private sealed class Rearranger : Component
+    {
+        public static SceneObject? Doomed;
+        protected internal override void OnEnable()
+        {
+            SceneObject.AddComponent<Probe>();
+            SceneObject.AddChild("Added").AddComponent<Probe>();
+            Doomed?.Destroy();
+        }
+    }
+
+    [Fact]
+    public void Hooks_that_change_the_hierarchy_while_it_switches_on_leave_each_live_component_enabled_once()
+    {
+        var host = new HeadlessHost();
+        var scene = host.Runtime.Scenes.CreateScene("Main");
+        var parent = scene.CreateObject("Parent");
+        parent.SetActive(false);
+        var before = parent.AddComponent<Probe>();
+        parent.AddComponent<Rearranger>();
+        var doomed = parent.AddChild("Doomed");
+        var doomedProbe = doomed.AddComponent<Probe>();
+        var kept = parent.AddChild("Kept").AddComponent<Probe>();
+        Rearranger.Doomed = doomed;
+        try
+        {
+            // Twice: the second switch walks copies the first one handed back.
+            for (int round = 0; round < 2; round++)
+            {
+                parent.SetActive(true);
+                parent.SetActive(false);
+            }
+        }
+        finally { Rearranger.Doomed = null; }
+
+        Assert.Equal(2, before.Calls.Count(c => c == "OnEnable"));
+        Assert.Equal(2, kept.Calls.Count(c => c == "OnEnable"));
+        Assert.DoesNotContain("OnEnable", doomedProbe.Calls);
+        // Each switch on added one probe to the parent, enabled as it came; the first one again with the second switch.
+        var added = parent.GetComponents<Probe>().Where(p => p != before).Select(p => p.Calls.Count(c => c == "OnEnable"));
+        Assert.Equal(new[] { 2, 1 }, added);
+        Assert.False(parent.FindChild("Kept")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Component_hooks_run_in_order_and_updates_stop_when_inactive()
     {
