@@ -35,9 +35,6 @@ public sealed class ClientController : IDisposable
 
     public ClientState? State => _stateManager.Current;
 
-    /// <summary>The one waiting state this customer goes back to between visits (its module makes it).</summary>
-    internal WaitForEmptyPlaceState? WaitState { get; set; }
-
     /// <summary>One step of the level for the customer's current state.</summary>
     public void Step(float deltaTime) => State?.Step(deltaTime);
 

@@ -79,9 +79,7 @@ public sealed partial class ClientModule : Module, ILevelStep
 
     private void GenerateClient(int place, bool isMoveFromLeft)
     {
-        // Its waiting state is made with it: every customer who leaves waits hidden again, and the state is the same each time.
         var client = new ClientController(place, _context, isMoveFromLeft);
-        client.WaitState = new WaitForEmptyPlaceState(this);
         _gameManager.Clients.Add(client);
         client.SetView(_levelView.TakeClientView());
         client.Model.Type = ClientModel.kNoCharacter;
@@ -109,6 +107,6 @@ public sealed partial class ClientModule : Module, ILevelStep
             if (_countGenerated == model.MaxClients) _gameManager.FireLastClientAppear();
             return;
         }
-        if (!client.IsWaitingEmptyPlace) client.SwitchToState(client.WaitState ??= new WaitForEmptyPlaceState(this));
+        if (!client.IsWaitingEmptyPlace) client.SwitchToState(new WaitForEmptyPlaceState(this));
     }
 }

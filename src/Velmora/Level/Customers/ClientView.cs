@@ -58,8 +58,16 @@ public sealed class ClientView : BehaviourWithModel<ClientModel>
         Type = type;
         if (Skeleton != null && type != ClientModel.kNoCharacter && Enum.IsDefined((CustomerType)type))
         {
-            var skin = ((CustomerType)type).ToString();
+            var skin = CustomerSkinNames.Of((CustomerType)type);
             if (Skeleton.SkinNames.Contains(skin)) Skeleton.SetSkin(skin);
         }
     }
+}
+
+/// <summary>Each customer type's skin name, made once: the enum's own ToString boxed it at every customer's arrival.</summary>
+internal static class CustomerSkinNames
+{
+    private static readonly Dictionary<CustomerType, string> kNames = Enum.GetValues<CustomerType>().Distinct().ToDictionary(t => t, t => t.ToString());
+
+    public static string Of(CustomerType type) => kNames.TryGetValue(type, out var name) ? name : type.ToString();
 }

@@ -11,9 +11,6 @@ public sealed class MoveToPlaceState : ClientState
         var target = Flat(_level.ClientPlaces[Model.PlaceIndex]);
         Model.PlayAnimation(ClientAnimation.Walking_in, kOrder);
         _gameManager.FireClientWalked();
-        StartWalk(target, _arrived ??= () => _client.SwitchToState<ReadyForOrderState>());
+        StartWalk(target, () => _client.SwitchToState<ReadyForOrderState>());
     }
-
-    // The state object is kept for the customer's every arrival, so its arrival call is made once.
-    private Action? _arrived;
 }

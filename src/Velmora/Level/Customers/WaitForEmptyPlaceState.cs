@@ -5,14 +5,18 @@ public sealed class WaitForEmptyPlaceState : ClientState
 {
     private readonly ClientModule _clientModule;
 
+    // One delegate for the subscription and its removal: a method group made a new one each time.
+    private readonly Action _onPostTick;
+
     public WaitForEmptyPlaceState(ClientModule clientModule)
     {
         _clientModule = clientModule;
+        _onPostTick = OnPostTick;
     }
 
     public override void Initialize()
     {
-        _timer.POST_TICK += OnPostTick;
+        _timer.POST_TICK += _onPostTick;
         _client.SetActive(false);
         _client.TargetPosition = Model.Position;
     }
@@ -21,7 +25,7 @@ public sealed class WaitForEmptyPlaceState : ClientState
 
     public override void Dispose()
     {
-        _timer.POST_TICK -= OnPostTick;
+        _timer.POST_TICK -= _onPostTick;
         base.Dispose();
     }
 }
