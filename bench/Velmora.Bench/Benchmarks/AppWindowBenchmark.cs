@@ -87,7 +87,7 @@ public sealed class AppWindowBenchmark : IBenchmark
         var paced = LevelSession.Quiet(() => RunApp(60, warm / 2, capped, null));
         var barePaced = BareRaylibLoop.Run(bareFrame, capped + 10, 60);
         context.Note($"at 60 fps: {paced.LoopRate:0.0} loop frames and {paced.DrawRate:0.0} drawn frames a second; the bare loop {barePaced.FrameMs.Length / Math.Max(1e-9, barePaced.FrameMs.Sum() / 1000):0.0}");
-        // Both loops sleep out their frames side by side, so the ratio holds on a busy machine (0.96–1.06 over three quick runs).
+        // Both loops sleep out their frames side by side, so the ratio holds on a busy machine (0.96–1.11 over five quick runs).
         context.Compare(new Comparison($"app: {what}, processor use at 60 fps (sleep-paced floor)", paced.Cores, barePaced.Cores, "cores", 1.2));
         context.Compare(new Comparison($"app: {what}, loop frames a second at 60 fps", paced.LoopRate, 0, "/s", null,
             $"drawn {paced.DrawRate:0.0}/s") { Limit = 62 });

@@ -47,7 +47,7 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         var firstParseResult = BenchResult.From("first JsonDocument.Parse in a fresh process", firstParse.ToArray());
         context.Output.WriteLine(firstResult.ToString());
         context.Output.WriteLine(firstParseResult.ToString());
-        // Gating: fresh processes of both kinds in turn share any busy spell, and the ratio stays well under its target (0.86–1.14).
+        // Gating: fresh processes of both kinds in turn share any busy spell, and the ratio stays well under its target (0.81–1.15 over five quick runs).
         context.Compare(new Comparison("configuration load, first in a process", firstResult.Median, firstParseResult.Median, "ms", 2));
     }
 
