@@ -90,6 +90,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         {
             var restaurant = _entry.StartImmediateFromRestaurant != RestaurantType.None ? _entry.StartImmediateFromRestaurant : _userManager.LevelInfo.Type;
             _ = PicturePrefetch.Restaurant(_gameHost.Runtime, restaurant);
+            if (!FirstScreenIsLevel()) _ = PicturePrefetch.LobbyBackground(_gameHost.Runtime, restaurant);
         }
         _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
@@ -222,7 +223,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Direct));
             return;
         }
-        if (_plan.IsFirstSession() && TimeScale <= 1f)
+        if (FirstScreenIsLevel())
         {
             _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLevelOrder);
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Tutorial));
@@ -230,6 +231,10 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));
     }
+
+    // A start straight into a restaurant (handled above), or a first session at the usual speed, opens on a level; any other on the lobby.
+    private bool FirstScreenIsLevel() =>
+        _entry.StartImmediateFromRestaurant != RestaurantType.None || (_plan.IsFirstSession() && TimeScale <= 1f);
 
     private float TimeScale => _gameHost.Runtime.Time.TimeScale;
 }
