@@ -37,6 +37,24 @@ public sealed class TemplatePreloadTests : IDisposable
     }
 
     [Fact]
+    public void A_window_first_opened_after_the_start_is_built_whole_in_the_frame_that_opens_it()
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        _h.BootToLobbyOnPlatform();
+        var layer = _h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().WindowsLayer;
+        bool IsSettings(Velmora.Engine.Scenes.SceneObject o) => o.Name.StartsWith("Settings", StringComparison.Ordinal);
+        Assert.DoesNotContain(layer.Children, IsSettings);
+
+        _h.Entry.Context.Get<Velmora.UI.Windows.WindowManager>().Open(Velmora.UI.Windows.WindowPopUp.SettingsWindow);
+
+        // No frame has run: the next one drawn holds the whole window, not an empty frame before it.
+        var window = Assert.Single(layer.Children, IsSettings);
+        Assert.True(window.ActiveInHierarchy);
+        Assert.NotEmpty(window.GetComponentsInChildren<Velmora.Engine.UI.Text>());
+        Assert.NotEmpty(window.GetComponentsInChildren<Velmora.Engine.UI.Image>());
+    }
+
+    [Fact]
     public void Every_listed_popup_effect_and_tutorial_piece_exists_and_the_reward_screens_have_their_close_buttons()
     {
         // Every feature the app registers, as the app registers them.
