@@ -16,6 +16,9 @@ public sealed class LaunchBenchmark : IBenchmark
     /// <summary>The line the app logs at the first frame the level takes a tap (the state change only starts its loading).</summary>
     public const string kLevelStarted = Velmora.UI.Loading.InteractiveMoment.kLine + "Velmora.Level.Play.GamePlayState";
 
+    /// <summary>The line the app logs once the first level is on the screen without its loading screen, taps or not.</summary>
+    public const string kLevelShown = Velmora.UI.Loading.InteractiveMoment.kShownLine + "Velmora.Level.Play.GamePlayState";
+
     /// <summary>The same line for the lobby.</summary>
     public const string kLobbyStarted = Velmora.UI.Loading.InteractiveMoment.kLine + "Velmora.Lobby.GameLobbyState";
 
@@ -39,6 +42,9 @@ public sealed class LaunchBenchmark : IBenchmark
         var first = new List<double>();
         var level = new List<double>();
         var firstEver = new List<double>();
+        // The same starts to the level on the screen: the first lesson then holds taps for a while it authors.
+        var levelShown = new List<double>();
+        var firstEverShown = new List<double>();
         var lobby = new List<double>();
         string data = Path.Combine(Path.GetTempPath(), "velmora-bench-launch-" + Environment.ProcessId);
         string returning = data + "-returning";
@@ -55,14 +61,22 @@ public sealed class LaunchBenchmark : IBenchmark
                 bare.Add(ChildProcess.Run(kBareWindowFlag).Wall.TotalMilliseconds);
                 first.Add(ChildProcess.RunDll(app, "--frames", "1", "--data-dir", Fresh(data, consent: false)).Wall.TotalMilliseconds);
                 // A returning player's consent answer, so the app goes straight on to the first level.
-                if (ChildProcess.UntilLine(app, kLevelStarted, "--frames", "3000", "--data-dir", Fresh(data, consent: true)) is { } t)
+                var toLevel = ChildProcess.UntilLines(app, [kLevelShown, kLevelStarted], "--frames", "3000", "--data-dir", Fresh(data, consent: true));
+                if (toLevel[1] is { } t)
+                {
                     level.Add(t.TotalMilliseconds);
+                    if (toLevel[0] is { } shown) levelShown.Add(shown.TotalMilliseconds);
+                }
                 if (ChildProcess.UntilLine(app, kLobbyStarted, "--frames", "3000", "--data-dir", returning) is { } r)
                     lobby.Add(r.TotalMilliseconds);
                 if (i >= (context.Quick ? 3 : runs)) continue;
                 ForgetProgramCaches(bareProgram);
-                if (ChildProcess.UntilLine(appCopy, kLevelStarted, "--frames", "3000", "--data-dir", Fresh(data, consent: true)) is { } f)
+                var everToLevel = ChildProcess.UntilLines(appCopy, [kLevelShown, kLevelStarted], "--frames", "3000", "--data-dir", Fresh(data, consent: true));
+                if (everToLevel[1] is { } f)
+                {
                     firstEver.Add(f.TotalMilliseconds);
+                    if (everToLevel[0] is { } shown) firstEverShown.Add(shown.TotalMilliseconds);
+                }
             }
         }
         finally
@@ -86,7 +100,8 @@ public sealed class LaunchBenchmark : IBenchmark
         {
             var everResult = BenchResult.From("app: first-ever start (no compile profile) to the first level taking taps", firstEver.ToArray());
             context.Output.WriteLine(everResult.ToString());
-            context.Compare(new Comparison("launch to an interactive first level (first-ever start)", everResult.Median, bareResult.Median, "ms", 3) { Gates = false });
+            context.Compare(new Comparison("launch to an interactive first level (first-ever start)", everResult.Median, bareResult.Median, "ms", 3,
+                WithoutLessonLock(firstEverShown, everResult.Median, bareResult.Median)) { Gates = false });
         }
         else context.Note("the first-ever start's level did not take taps");
         if (level.Count == 0)
@@ -96,7 +111,18 @@ public sealed class LaunchBenchmark : IBenchmark
         }
         var levelResult = BenchResult.From("app: new player's start to the first level taking taps", level.ToArray());
         context.Output.WriteLine(levelResult.ToString());
-        context.Compare(new Comparison("launch to an interactive first level (new player, profile kept)", levelResult.Median, bareResult.Median, "ms", null) { Limit = 1000, Gates = false });
+        context.Compare(new Comparison("launch to an interactive first level (new player, profile kept)", levelResult.Median, bareResult.Median, "ms", null,
+            WithoutLessonLock(levelShown, levelResult.Median, bareResult.Median)) { Limit = 1000, Gates = false });
+    }
+
+    // The first lesson holds taps for a while after the kitchen shows (authored content, kept): the same starts timed
+    // to the level on the screen, and what the lock adds.
+    private static string? WithoutLessonLock(List<double> shown, double interactive, double bare)
+    {
+        if (shown.Count == 0) return null;
+        double median = BenchResult.From("shown", shown.ToArray()).Median;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"on the screen, before the first lesson's tap lock: {median:0} ms ({median / bare:0.00}×); the lock {interactive - median:0} ms");
     }
 
     private static void CopyProgram(string from, string to)

@@ -28,18 +28,32 @@ public static class ChildProcess
     /// Starts a program and times it until it prints a line containing <paramref name="marker"/>,
     /// then ends that process (the one started here, by its handle). Null when it exits without.
     /// </summary>
-    public static TimeSpan? UntilLine(string dll, string marker, params string[] args)
+    public static TimeSpan? UntilLine(string dll, string marker, params string[] args) => UntilLines(dll, [marker], args)[0];
+
+    /// <summary>
+    /// The same for several markers: the time each first appeared (null for one that did not), the process ended
+    /// once the last one has been seen or when it exits.
+    /// </summary>
+    public static TimeSpan?[] UntilLines(string dll, string[] markers, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
         var sw = Stopwatch.StartNew();
         using var process = new Process { StartInfo = info };
-        var seen = new TaskCompletionSource<TimeSpan>();
-        // The game logs on the error stream; either stream may carry the marker.
+        var times = new TimeSpan?[markers.Length];
+        var last = new TaskCompletionSource();
+        // The game logs on the error stream; either stream may carry a marker.
         void Watch(object _, DataReceivedEventArgs e)
         {
-            if (e.Data != null && e.Data.Contains(marker, StringComparison.Ordinal)) seen.TrySetResult(sw.Elapsed);
+            if (e.Data == null) return;
+            var at = sw.Elapsed;
+            lock (times)
+            {
+                for (int i = 0; i < markers.Length; i++)
+                    if (times[i] == null && e.Data.Contains(markers[i], StringComparison.Ordinal)) times[i] = at;
+                if (times[^1] != null) last.TrySetResult();
+            }
         }
         process.OutputDataReceived += Watch;
         process.ErrorDataReceived += Watch;
@@ -47,9 +61,9 @@ public static class ChildProcess
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         var exited = process.WaitForExitAsync();
-        System.Threading.Tasks.Task.WaitAny(seen.Task, exited);
+        System.Threading.Tasks.Task.WaitAny(last.Task, exited);
         if (!process.HasExited) process.Kill();
         process.WaitForExit();
-        return seen.Task.IsCompleted ? seen.Task.Result : null;
+        lock (times) return (TimeSpan?[])times.Clone();
     }
 }

@@ -193,13 +193,16 @@ public sealed class RaylibHost : IHost
     public const long kCollectAfterDroppedBytes = 16L << 20;
 
     // The renderer drops decoded pixels once the GPU has them, mostly while a loading screen uploads the next scene's
-    // pictures. They are large arrays, which only a full collection returns: one blocking, compacting collection as
-    // the loading ends (still behind its last frame) instead of the heap holding them into play.
+    // pictures. They are large arrays, which only a full collection returns: one full collection as the loading hands
+    // over to play, instead of the heap holding them into play. It runs in the background: the blocking, compacting
+    // one held the first frame that takes a tap some 45-55 ms (a heap of about 120 MB), where this one stops the game
+    // only for its short suspensions, and the large arrays it frees are returned all the same (they are never moved).
     private static void GiveBackDroppedPixels()
     {
         if (Resources.Texture.TakeDroppedBytes() < kCollectAfterDroppedBytes) return;
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        double since = StartTrace.Now;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
+        StartTrace.Step("collection after loading", since);
     }
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few

@@ -40,6 +40,13 @@ public static class PicturePrefetch
     public static void SharedPicturesAfterFirstFrame(EngineRuntime runtime) =>
         runtime.AddSystem(new AfterFirstFrame(runtime, () => _ = SharedPictures(runtime)));
 
+    /// <summary>
+    /// The restaurant's still lobby picture, which a returning player's lobby window shows over the whole screen: decoded
+    /// on the lobby's opening frame, it held that frame some 25–80 ms.
+    /// </summary>
+    public static Task LobbyBackground(EngineRuntime runtime, RestaurantType type) =>
+        runtime.Resources.Prefetch([LobbyBackgroundTemplate.SpritePathOf(type)]);
+
     /// <summary>Every picture the restaurant's scene refers to, and its tools' pictures (with their pages).</summary>
     public static Task Restaurant(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch(RestaurantPictures(runtime.Resources, type));

@@ -45,13 +45,37 @@ public static class SaveJsonWarmUp
         typeof(ShopAdsOfferModel),
     ];
 
+    /// <summary>
+    /// The documents the managers read with the serializer's default options as they start (the difficulty and economy
+    /// tunings, the season pass): read on the main thread, so that no worker's timing decides what the first screen finds.
+    /// </summary>
+    public static readonly Type[] kDocuments =
+    [
+        typeof(Velmora.Services.Difficulty.DDAConfigRoot), typeof(Velmora.Services.Difficulty.DEAConfigRoot), typeof(SeasonPassConfigRoot),
+    ];
+
     private static readonly System.Reflection.MethodInfo kDeserialize = typeof(RecordStore).GetMethod(nameof(RecordStore.Deserialize))!;
 
     /// <summary>Starts the warm-up on the task pool.</summary>
     public static Task Start() => Task.Run(() =>
     {
         foreach (var type in kRecords) TryWarm(type);
+        foreach (var type in kDocuments) TryWarmDocument(type);
     });
+
+    /// <summary>One document read from an empty object with the default options, as its loader reads it; why it failed, or null.</summary>
+    public static string? TryWarmDocument(Type type)
+    {
+        try
+        {
+            System.Text.Json.JsonSerializer.Deserialize("{}", type);
+            return null;
+        }
+        catch (Exception e)
+        {
+            return type.Name + ": " + e.Message;
+        }
+    }
 
     /// <summary>One kind written empty and read back the way the save reads it; why it failed, or null.</summary>
     public static string? TryWarm(Type type)

@@ -19,6 +19,35 @@ public sealed partial class GameConfig
 
     private sealed record PreparsedFile(ConfigBytes Bytes, IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> Customers, ParsedConfig Parsed);
 
+    // The built-in file of each kind last parsed and stored whole, for the next built-in load of that kind. An offline
+    // start loads the built-in files twice (as the saved configuration, then again once no downloaded copy came); the
+    // second load stores the first one's result again when the file's bytes and the customer tables they were read with
+    // are unchanged, instead of parsing the same bytes once more. Taken once: a later load parses afresh.
+    private readonly Dictionary<RemoteConfig, BuiltInFile> _lastBuiltIn = new();
+
+    private sealed record BuiltInFile(int Length, ulong Digest, IReadOnlyDictionary<RestaurantType, Records.CustomerRestaurantInfo[]> Customers, ParsedConfig Parsed);
+
+    // The earlier built-in result for these bytes, once; null when there is none or anything it was read from changed.
+    private ParsedConfig? Repeated(RemoteConfig kind, int length, ulong digest) =>
+        _lastBuiltIn.Remove(kind, out var file) && file.Length == length && file.Digest == digest
+            && (!ReadsCustomerTables(kind) || ReferenceEquals(file.Customers, CustomersRestaurantInfo))
+            ? file.Parsed
+            : null;
+
+    // Only the general data's levels are read with the customer tables (of the internal file stored before it).
+    private static bool ReadsCustomerTables(RemoteConfig kind) => kind == RemoteConfig.GeneralData;
+
+    /// <summary>A 64-bit digest of a file's bytes (FNV-1a over eight bytes at a time), to tell the same file read twice.</summary>
+    internal static ulong Digest(ReadOnlySpan<byte> bytes)
+    {
+        const ulong kPrime = 1099511628211UL;
+        ulong hash = 14695981039346656037UL ^ (ulong)bytes.Length;
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(bytes);
+        foreach (ulong word in words) hash = (hash ^ word) * kPrime;
+        for (int i = words.Length * sizeof(ulong); i < bytes.Length; i++) hash = (hash ^ bytes[i]) * kPrime;
+        return hash;
+    }
+
     /// <summary>
     /// Starts parsing the built-in files on the task pool while the rest of the start goes on. A later offline
     /// load takes a file's result when the file still has the same bytes and the same customer tables stand;
@@ -204,23 +233,32 @@ public sealed partial class GameConfig
                 }
                 // The wanted one is read as bytes, straight into the parser, unless the ahead parse has just read it.
                 var ahead = await TakePreparsed(kind);
+                var read = aheadReadIsCurrent && ahead != null ? null : source.ReadUtf8Borrowed(ConfigFiles.kFolder, resource);
                 try
                 {
-                    var utf8 = aheadReadIsCurrent && ahead != null ? ahead.Bytes.Utf8 : source.ReadUtf8(ConfigFiles.kFolder, resource);
+                    var utf8 = read?.Utf8 ?? ahead!.Bytes.Utf8;
                     IsLoaded = utf8.Length > 0;
                     if (!IsLoaded)
                     {
                         Log.Warning(Channel.Config, kEmptyTextWarning);
                         return false;
                     }
-                    var parsed = Current(ahead, utf8) ?? await ParseAsync(kind, utf8);
-                    if (Apply(parsed)) continue;
+                    var customers = CustomersRestaurantInfo;
+                    ulong digest = Digest(utf8.Span);
+                    var repeated = Repeated(kind, utf8.Length, digest);
+                    var parsed = Current(ahead, utf8) ?? repeated ?? await ParseAsync(kind, utf8);
+                    if (Apply(parsed))
+                    {
+                        if (repeated == null) _lastBuiltIn[kind] = new BuiltInFile(utf8.Length, digest, customers, parsed);
+                        continue;
+                    }
                     Log.Warning(Channel.Parse, parsed.Error);
                     return false;
                 }
                 finally
                 {
                     // Nothing parsed keeps the bytes: the rows hold their own texts.
+                    read?.Release();
                     ahead?.Bytes.Release();
                 }
             }

@@ -13,4 +13,10 @@ public sealed class SaveJsonWarmUpTests
         Assert.Empty(failures);
         Assert.Equal(SaveJsonWarmUp.kRecords.Length, SaveJsonWarmUp.kRecords.Distinct().Count());
     }
+
+    [Fact]
+    public void Every_listed_document_reads_from_an_empty_object_without_a_fault()
+    {
+        Assert.Empty(SaveJsonWarmUp.kDocuments.Select(SaveJsonWarmUp.TryWarmDocument).OfType<string>());
+    }
 }

@@ -22,9 +22,12 @@ namespace Velmora.Boot.States;
 /// <summary>
 /// The last loading state: initializes every manager nobody initialized yet, one per frame in
 /// install order, runs the after-manager calls, preloads on capable devices and enters the
-/// first screen (the first level on a first session, otherwise the lobby). The preload builds
-/// every window and popup template once and leaves pooled popups, effects and tutorial pieces in
-/// the template manager; the built windows are destroyed before the first screen opens.
+/// first screen (the first level on a first session, otherwise the lobby). The preload leaves the
+/// level's popups, effects and tutorial pieces pooled in the template manager and its sounds loaded.
+/// Windows and the other popups are built when they first open, in the frame of the tap that opens
+/// them (building all seventy of them here held every start a quarter of a second behind the loading
+/// screen, for windows most visits never open). What the first screen reads of a feature's documents
+/// is read as its manager starts (the season pass, the difficulty and economy tunings), not by a window.
 /// </summary>
 public sealed class GameInitializeState : GameLoadingState, IInitializeState
 {
@@ -68,7 +71,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     private Routine? _routine;
     private int _loaded;
     private int _total;
-    private readonly List<SceneObject> _windowInstances = new();
     private readonly HashSet<Manager> _leftOut = new();
 
     public int Loaded => _loaded;
@@ -88,6 +90,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         {
             var restaurant = _entry.StartImmediateFromRestaurant != RestaurantType.None ? _entry.StartImmediateFromRestaurant : _userManager.LevelInfo.Type;
             _ = PicturePrefetch.Restaurant(_gameHost.Runtime, restaurant);
+            if (!FirstScreenIsLevel()) _ = PicturePrefetch.LobbyBackground(_gameHost.Runtime, restaurant);
         }
         _routine = _gameHost.StartRoutine(SwitchToLobby());
         _timer.POST_TICK += OnLateTick;
@@ -100,7 +103,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         _routine = null;
         DisposeLevelModules();
         _timer.POST_TICK -= OnLateTick;
-        DestroyWindowInstances();
     }
 
     private void OnLateTick() =>
@@ -115,6 +117,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         {
             if (obj is not Manager manager || manager.IsInitialized || _leftOut.Contains(manager)) continue;
             manager.IsInitialized = true;
+            double m0 = Velmora.Engine.Diagnostics.StartTrace.Now;
             if (manager.IsSyncInitialization) InitializeGuarded(manager);
             else
             {
@@ -122,6 +125,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
                 while (!task.IsCompleted) yield return null;
                 if (task.IsFaulted) LeaveOut(manager, task.Exception!.GetBaseException());
             }
+            Velmora.Engine.Diagnostics.StartTrace.Step("manager " + manager.GetType().Name, m0);
             yield return null;
         }
         foreach (var manager in _features.InitializeManagers)
@@ -130,10 +134,14 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             manager.IsInitialized = true;
             InitializeGuarded(manager);
         }
+        double a0 = Velmora.Engine.Diagnostics.StartTrace.Now;
         var after = _plan.RunAsync(_plan.AfterManagers, _context, _config);
         while (!after.IsCompleted) yield return null;
+        Velmora.Engine.Diagnostics.StartTrace.Step("after managers", a0);
 
-        if (!_performanceManager.IsLowPerformance || TimeScale > 1f) yield return PreloadAllWindows();
+        a0 = Velmora.Engine.Diagnostics.StartTrace.Now;
+        if (!_performanceManager.IsLowPerformance || TimeScale > 1f) yield return PreloadLevelPieces();
+        Velmora.Engine.Diagnostics.StartTrace.Step("preload", a0);
         // The managers are up: the session's starting balance can be read.
         AddModule(new InitializeAnalyticModule());
         EnterFirstScreen();
@@ -157,31 +165,11 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         Log.Error(Channel.Core, $"Manager failed to initialize, the start goes on without it: {manager.GetType().Name}: {e.GetType().Name}: {e.Message}");
     }
 
-    private IEnumerator PreloadAllWindows()
+    private IEnumerator PreloadLevelPieces()
     {
         _loaded += 1;
-        _total += 1;
+        _total += 1 + kPreloadPopups.Length + kPreloadEffects.Length + kPreloadTemplates.Length + kPreloadSounds.Length;
         yield return null;
-        var templates = _gameHost.Runtime.Templates;
-        var collected = new List<string>(templates.List("Windows"));
-        yield return null;
-        collected.AddRange(templates.List("Popups"));
-        _total += collected.Count + kPreloadPopups.Length + kPreloadEffects.Length + kPreloadTemplates.Length + kPreloadSounds.Length;
-
-        // Each window is built once so its first real opening finds its resources ready.
-        foreach (var path in collected)
-        {
-            // The window before was drawn once, which is all a preload needs; drawing every preloaded
-            // window under the loading screen would make each frame slower than the one before.
-            if (_windowInstances.Count > 0) _windowInstances[^1].SetActive(false);
-            try { _windowInstances.Add(templates.Instantiate(path, _gameView.WindowsLayer)); }
-            catch (Exception e)
-            {
-                Log.Warning(Channel.Window, "Preload of " + path + " failed: " + e.Message);
-            }
-            _loaded += 1;
-            yield return null;
-        }
 
         var pooled = new List<SceneObject>();
         foreach (var name in kPreloadPopups) PreloadTemplate(string.Format(WindowManager.kPopupPath, name), 1, pooled, releaseAtOnce: true);
@@ -193,9 +181,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             _loaded += 1;
             _audioManager.Preload(sound);
         }
-        // Building the windows was the preload; they go at once, before the first screen opens (nothing
-        // here needs them to live on for a while, so the first screen does not wait for them).
-        DestroyWindowInstances();
         _loaded += 1;
     }
 
@@ -225,12 +210,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         result.RetainAsset();
     }
 
-    private void DestroyWindowInstances()
-    {
-        foreach (var instance in _windowInstances) instance.Destroy();
-        _windowInstances.Clear();
-    }
-
     // A start straight into a restaurant plays its first level (or the player's level there); a
     // first session plays the player's first level, where the tutorial teaches the kitchen.
     private void EnterFirstScreen()
@@ -244,7 +223,7 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Direct));
             return;
         }
-        if (_plan.IsFirstSession() && TimeScale <= 1f)
+        if (FirstScreenIsLevel())
         {
             _gameView.CanvasOrder.ChangeCanvasOrder(Velmora.UI.Behaviours.CanvasOrderHelper.kLevelOrder);
             _starter.Start(LevelRequest.For(_config.GetLevel(_userManager.LevelInfo.Index), BoosterType.None, LevelSource.Tutorial));
@@ -252,6 +231,10 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         }
         _gameStateManager.SwitchToState(new GameLobbyState(LobbyOpenState.FirstOpen));
     }
+
+    // A start straight into a restaurant (handled above), or a first session at the usual speed, opens on a level; any other on the lobby.
+    private bool FirstScreenIsLevel() =>
+        _entry.StartImmediateFromRestaurant != RestaurantType.None || (_plan.IsFirstSession() && TimeScale <= 1f);
 
     private float TimeScale => _gameHost.Runtime.Time.TimeScale;
 }

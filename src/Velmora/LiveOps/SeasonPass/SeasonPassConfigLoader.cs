@@ -102,6 +102,80 @@ public sealed class SeasonPassConfigLoader
         await LoadFromCacheOrStreamingAssetsAsync();
     }
 
+    /// <summary>
+    /// Settles at once, on the calling thread, a load that needs no download: no usable token (the cache of any
+    /// version, else the built-in copy) or the cached copy of this very token. Its one <see cref="CONFIG_LOADED"/>
+    /// has come when this returns true; false (a token the cache does not hold) leaves the load to
+    /// <see cref="LoadFromRemoteAsync"/>.
+    /// </summary>
+    public bool TryLoadLocal(string? configName)
+    {
+        bool noToken = string.IsNullOrEmpty(configName) || !ContentPaths.IsSafeSegment(configName);
+        var (cachedToken, cachedJson) = ReadCacheNow();
+        if (!noToken)
+        {
+            if (!string.Equals(cachedToken, configName, StringComparison.Ordinal) || string.IsNullOrEmpty(cachedJson)
+                || ParseNow(cachedJson) is not { } cached) return false;
+            Log.Info(Channel.Config, "[SeasonPass] Loaded config from cache (version match).");
+            CONFIG_LOADED?.Invoke(true, cached);
+            return true;
+        }
+        Log.Warning(Channel.Config, "[SeasonPass] Remote token is empty or not a plain name. Using cache/StreamingAssets fallback.");
+        if (!string.IsNullOrEmpty(cachedJson) && ParseNow(cachedJson) is { } fallback)
+        {
+            Log.Info(Channel.Config, "[SeasonPass] Loaded config from cache fallback.");
+            CONFIG_LOADED?.Invoke(true, fallback);
+            return true;
+        }
+        Log.Warning(Channel.Config, "[SeasonPass] Loading fallback from StreamingAssets.");
+        string path = Path.Combine(_sources.StreamingAssetsFolder, kConfigFileName);
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(path, FileCaps.kConfig);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LOAD_ERROR?.Invoke("SeasonPass fallback file not found: " + e.Message);
+            CONFIG_LOADED?.Invoke(false, null);
+            return true;
+        }
+        var record = ParseNow(text);
+        if (record != null) Log.Info(Channel.Config, "[SeasonPass] Loaded config from StreamingAssets fallback.");
+        CONFIG_LOADED?.Invoke(record != null, record);
+        return true;
+    }
+
+    private (string? Token, string? Json) ReadCacheNow()
+    {
+        try
+        {
+            return _cache.Read();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(Channel.Config, "[SeasonPass] Cache read failed: " + e.Message);
+            return (null, null);
+        }
+    }
+
+    private static SeasonPassConfigRoot? ParseNow(string jsonContent)
+    {
+        SeasonPassConfigRoot? record;
+        try
+        {
+            record = JsonSerializer.Deserialize<SeasonPassConfigRoot>(jsonContent);
+        }
+        catch (JsonException e)
+        {
+            Log.Warning(Channel.Config, "[SeasonPass] JSON parse failed: " + e.Message);
+            return null;
+        }
+        if (IsValid(record)) return record;
+        Log.Warning(Channel.Config, "[SeasonPass] JSON parsed but validation failed.");
+        return null;
+    }
+
     /// <summary>The JSON text of the downloaded archive's first entry, or null.</summary>
     public async Task<string?> DownloadConfigFromRemote(string configName)
     {

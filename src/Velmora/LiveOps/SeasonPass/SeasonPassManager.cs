@@ -164,7 +164,19 @@ public sealed partial class SeasonPassManager : Manager, ISeasonPassAccess
         _storePurchases.PURCHASE_PAID += OnPurchasePaid;
         _effectManager.FLY_TO_HUD_ENDED += OnRewardsFlyEnded;
         Log.Info(Channel.Config, "[SeasonPass] RemoteConfig already fetched before SeasonPass init. Loading configuration now.");
+        LoadLocalNow();
         ConfigLoad = RefreshThenLoadAsync();
+    }
+
+    // The lobby's first visit asks whether a season has ended with rewards to hand out, and its button whether the
+    // pass runs: a document on the disk (the cache of the current token, or the fallback when there is none) is read
+    // here and now, so the answer never depends on when a worker hands it back. The refresh after it loads again only
+    // for a token that changed meanwhile (a download).
+    private void LoadLocalNow()
+    {
+        string token = _remoteConfigManager.GetValue(kRemoteConfigKey);
+        if (string.IsNullOrEmpty(token)) _fallbackLoadRequested = _loader!.TryLoadLocal(null);
+        else if (_loader!.TryLoadLocal(token)) _lastRequestedConfigToken = token;
     }
 
     public override void Dispose()
@@ -184,26 +196,31 @@ public sealed partial class SeasonPassManager : Manager, ISeasonPassAccess
     /// <summary>Asks the loader for the document of the remote version token; one request per token and one fallback per start.</summary>
     public void LoadConfiguration()
     {
+        if (StartLoad() is { } load) ConfigLoad = load;
+    }
+
+    // The load asked for, or null when it is one already asked for.
+    private Task? StartLoad()
+    {
         string token = _remoteConfigManager.GetValue(kRemoteConfigKey);
         if (!string.IsNullOrEmpty(token))
         {
             if (string.Equals(token, _lastRequestedConfigToken, StringComparison.Ordinal))
             {
                 Log.Info(Channel.Config, "[SeasonPass] Skip duplicate load for token '" + token + "'.");
-                return;
+                return null;
             }
             _lastRequestedConfigToken = token;
-            ConfigLoad = _loader!.LoadFromRemoteAsync(token);
-            return;
+            return _loader!.LoadFromRemoteAsync(token);
         }
         Log.Warning(Channel.Config, "[SeasonPass] Remote config qx_season_pass empty; using cache or StreamingAssets fallback.");
         if (_fallbackLoadRequested)
         {
             Log.Info(Channel.Config, "[SeasonPass] Skip duplicate fallback load request (token is empty and fallback already requested).");
-            return;
+            return null;
         }
         _fallbackLoadRequested = true;
-        ConfigLoad = _loader!.LoadFromRemoteAsync(null);
+        return _loader!.LoadFromRemoteAsync(null);
     }
 
     /// <summary>Starts loading the window's template while the feature runs; a finished or running load is kept.</summary>
@@ -238,8 +255,8 @@ public sealed partial class SeasonPassManager : Manager, ISeasonPassAccess
     private async Task RefreshThenLoadAsync()
     {
         await _remoteConfigManager.ForceRefreshRemoteConfig();
-        LoadConfiguration();
-        await ConfigLoad;
+        // Not through ConfigLoad: this task may already stand there, and would wait for itself.
+        if (StartLoad() is { } load) await load;
     }
 
     private void LoadSave()

@@ -81,6 +81,15 @@ public sealed class DDAConfigLoader
         await _loader.LoadFromRemoteAsync(configName);
     }
 
+    /// <summary>
+    /// The load settled on the calling thread when it needs no download (see <see cref="ConfigLoader{T}.TryLoadLocal"/>);
+    /// false, with nothing done, while an old cache still waits to be moved to its file.
+    /// </summary>
+    public bool TryLoadLocal(string? configName) => !NeedsMigration() && _loader.TryLoadLocal(configName);
+
+    private bool NeedsMigration() => !File.Exists(_loader.Cache.ConfigPath) && _preferences is { } prefs
+        && prefs.HasKey(kOldCachedConfigKey) && prefs.HasKey(kOldCachedConfigVersionKey);
+
     public void LoadFromStreamingAssets() => _loader.LoadFromStreamingAssets();
 
     public Task<DDAConfigRoot?> LoadFromStringAsync(string jsonContent) => _loader.LoadFromStringAsync(jsonContent);

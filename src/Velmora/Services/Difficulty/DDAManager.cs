@@ -139,7 +139,10 @@ public sealed class DDAManager : Manager
         string token = _remoteConfigManager.GetValue(RemoteConfigManager.kDifficultyKey);
         if (token.Length == 0) Log.Warning(Channel.DynamicDifficultyAdjustment, "Remote config DDA parameter not found or empty");
         else Log.Info(Channel.DynamicDifficultyAdjustment, "Remote config DDA parameter found: " + token);
-        Loading = _loader!.LoadFromRemoteAsync(token.Length == 0 ? null : token);
+        // A document on the disk is read here and now, so the first level built after the start always has it; only a
+        // download is left to a worker.
+        string? name = token.Length == 0 ? null : token;
+        Loading = _loader!.TryLoadLocal(name) ? Task.CompletedTask : _loader.LoadFromRemoteAsync(name);
     }
 
     private void OnRemoteConfigReady(LastFetchStatus status)

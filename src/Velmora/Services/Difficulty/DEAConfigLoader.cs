@@ -68,6 +68,9 @@ public sealed class DEAConfigLoader
 
     public Task LoadFromRemoteAsync(string? configName) => _loader.LoadFromRemoteAsync(configName);
 
+    /// <summary>The load settled on the calling thread when it needs no download (see <see cref="ConfigLoader{T}.TryLoadLocal"/>).</summary>
+    public bool TryLoadLocal(string? configName) => _loader.TryLoadLocal(configName);
+
     public void LoadFromStreamingAssets() => _loader.LoadFromStreamingAssets();
 
     private static bool Validate(DEAConfigRoot config)

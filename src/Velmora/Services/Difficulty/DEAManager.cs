@@ -106,7 +106,9 @@ public sealed class DEAManager : Manager, IDynamicEconomy
     private void LoadConfiguration()
     {
         string token = _remoteConfigManager.GetValue(RemoteConfigManager.kEconomyKey) ?? "";
-        Loading = _loader!.LoadFromRemoteAsync(token.Length == 0 ? null : token);
+        // A document on the disk is read here and now, so the shop's first prices always have it; only a download is left to a worker.
+        string? name = token.Length == 0 ? null : token;
+        Loading = _loader!.TryLoadLocal(name) ? Task.CompletedTask : _loader.LoadFromRemoteAsync(name);
     }
 
     private void OnRemoteConfigReady(LastFetchStatus status)

@@ -31,6 +31,15 @@ public sealed class ConfigFileCache
         return json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
     }
 
+    /// <summary>The same pair read on the calling thread (two small files).</summary>
+    public (string? Version, string? Json) Read()
+    {
+        if (!File.Exists(ConfigPath) || !File.Exists(VersionPath)) return (null, null);
+        string json = BoundedFile.ReadAllText(ConfigPath, FileCaps.kConfig);
+        string version = BoundedFile.ReadAllText(VersionPath, FileCaps.kSettings);
+        return json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
+    }
+
     public async Task WriteAsync(string version, string json)
     {
         await _writeGate.WaitAsync().ConfigureAwait(false);

@@ -110,6 +110,100 @@ public partial class ConfigLoader<T> where T : class, new()
         await LoadFromCacheOrStreamingAssetsAsync();
     }
 
+    /// <summary>
+    /// Settles at once, on the calling thread, a load that needs no download: no token (the cache of any version,
+    /// else the built-in copy) or the cached copy of this very token. Its outcome has come through
+    /// <see cref="CONFIG_LOADED"/> when this returns true; false (a token the cache does not hold) leaves the
+    /// whole load to <see cref="LoadFromRemoteAsync"/>. An owner reads its document this way as it starts, so what
+    /// the first screen asks of the document does not depend on when a worker hands it back.
+    /// </summary>
+    public bool TryLoadLocal(string? configName)
+    {
+        bool noToken = string.IsNullOrEmpty(configName) || !ContentPaths.IsSafeSegment(configName);
+        var (cachedVersion, cachedJson) = ReadCacheNow();
+        if (!noToken)
+        {
+            if (cachedVersion != configName || string.IsNullOrEmpty(cachedJson) || ParseNow(cachedJson) is not { } hit) return false;
+            Log.Info(_channel, Format(_texts.CacheMatches, configName, _version(hit)));
+            CONFIG_LOADED?.Invoke(true, hit);
+            return true;
+        }
+        Log.Warning(_channel, _texts.NoToken);
+        if (!string.IsNullOrEmpty(cachedJson) && ParseNow(cachedJson) is { } record)
+        {
+            Log.Info(_channel, Format(_texts.FromFileCache, _version(record), cachedVersion));
+            CONFIG_LOADED?.Invoke(true, record);
+            return true;
+        }
+        Log.Info(_channel, _texts.ToBuiltIn);
+        LoadBuiltInNow();
+        return true;
+    }
+
+    private (string? Version, string? Json) ReadCacheNow()
+    {
+        try
+        {
+            return _cache.Read();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(_channel, Format(_texts.CacheReadFailed, e.Message));
+            return (null, null);
+        }
+    }
+
+    private T? ParseNow(string jsonContent)
+    {
+        try
+        {
+            return Checked(JsonSerializer.Deserialize<T>(jsonContent));
+        }
+        catch (JsonException e)
+        {
+            Log.Error(_channel, Format(_texts.ParseError, e.Message));
+            return null;
+        }
+    }
+
+    // The same end as the built-in step of the asynchronous chain: every failure becomes the failed outcome.
+    private void LoadBuiltInNow()
+    {
+        string? failure = null;
+        try
+        {
+            string path = Path.Combine(_sources.StreamingAssetsFolder, _names.StreamingAssetsFileName);
+            Log.Info(_channel, Format(_texts.BuiltInPath, path));
+            string? text = null;
+            try
+            {
+                text = Velmora.Engine.Storage.BoundedFile.ReadAllText(path, Velmora.Engine.Storage.FileCaps.kConfig);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failure = Format(_texts.NotFound, path, e.Message);
+            }
+            if (failure == null && string.IsNullOrEmpty(text)) failure = _texts.EmptyFile;
+            if (failure == null)
+            {
+                if (ParseNow(text!) is { } record)
+                {
+                    Log.Info(_channel, Format(_texts.BuiltInLoaded, _version(record), _detail(record)));
+                    CONFIG_LOADED?.Invoke(true, record);
+                }
+                else failure = _texts.ParseFailed;
+            }
+        }
+        catch (Exception e)
+        {
+            failure = Format(_texts.LoadError, e.Message + "\n" + e.StackTrace);
+        }
+        if (failure == null) return;
+        Log.Error(_channel, failure);
+        LOAD_ERROR?.Invoke(failure);
+        CONFIG_LOADED?.Invoke(false, null);
+    }
+
     /// <summary>"([A-Z]+)([A-Z][a-z])" then "([a-z0-9])([A-Z])" get an underscore; then lower case.</summary>
     public static string ToSnakeCase(string s)
     {
@@ -199,6 +293,11 @@ public partial class ConfigLoader<T> where T : class, new()
             return null;
         }
         await MainThread.SwitchToMainThreadAsync();
+        return Checked(record);
+    }
+
+    private T? Checked(T? record)
+    {
         if (record == null)
         {
             Log.Error(_channel, _texts.NullRecord);

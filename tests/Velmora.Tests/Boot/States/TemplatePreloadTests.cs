@@ -4,7 +4,10 @@ using Velmora.Tests.Harness;
 
 namespace Velmora.Tests.Boot.States;
 
-/// <summary>The initialize state warms the window, popup, effect and tutorial templates before the first screen.</summary>
+/// <summary>
+/// The initialize state warms the level's popups, effects and tutorial pieces before the first screen; windows and
+/// the other popups are left to their first opening.
+/// </summary>
 public sealed class TemplatePreloadTests : IDisposable
 {
     private readonly AppHarness _h = new();
@@ -12,7 +15,7 @@ public sealed class TemplatePreloadTests : IDisposable
     public void Dispose() => _h.Dispose();
 
     [Fact]
-    public void Windows_are_built_once_and_the_listed_popups_effects_and_tutorial_pieces_stay_loaded_for_the_session()
+    public void Windows_wait_for_their_first_opening_and_the_listed_popups_effects_and_tutorial_pieces_stay_loaded_for_the_session()
     {
         var built = new Dictionary<string, int>();
         string[] paths = { "Windows/PreloadProbe", "Popups/LevelWin", "Effects/RectTransform/CoinGoalFlyEffect", "Tutorial/Hand" };
@@ -25,12 +28,30 @@ public sealed class TemplatePreloadTests : IDisposable
         _h.Boot();
         Assert.True(_h.StepUntilFirstScreen());
 
-        Assert.True(built["Windows/PreloadProbe"] >= 1, "the window was never built");
+        Assert.Equal(0, built["Windows/PreloadProbe"]);
         Assert.True(built["Effects/RectTransform/CoinGoalFlyEffect"] >= GameInitializeState.kPreloadEffectInstances);
         var kept = _h.Entry!.Context!.Get<PrefabManager>().Used.Select(r => r.PrefabPath).ToList();
         Assert.Contains("Popups/LevelWin", kept);
         Assert.Contains("Effects/RectTransform/CoinGoalFlyEffect", kept);
         Assert.Contains("Tutorial/Hand", kept);
+    }
+
+    [Fact]
+    public void A_window_first_opened_after_the_start_is_built_whole_in_the_frame_that_opens_it()
+    {
+        Velmora.Popups.PopupsInitializationManager.TryAddToModule(_h.Features);
+        _h.BootToLobbyOnPlatform();
+        var layer = _h.Entry!.Context!.Get<Velmora.UI.GameViews.GameView>().WindowsLayer;
+        bool IsSettings(Velmora.Engine.Scenes.SceneObject o) => o.Name.StartsWith("Settings", StringComparison.Ordinal);
+        Assert.DoesNotContain(layer.Children, IsSettings);
+
+        _h.Entry.Context.Get<Velmora.UI.Windows.WindowManager>().Open(Velmora.UI.Windows.WindowPopUp.SettingsWindow);
+
+        // No frame has run: the next one drawn holds the whole window, not an empty frame before it.
+        var window = Assert.Single(layer.Children, IsSettings);
+        Assert.True(window.ActiveInHierarchy);
+        Assert.NotEmpty(window.GetComponentsInChildren<Velmora.Engine.UI.Text>());
+        Assert.NotEmpty(window.GetComponentsInChildren<Velmora.Engine.UI.Image>());
     }
 
     [Fact]

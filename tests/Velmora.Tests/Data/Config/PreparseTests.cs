@@ -45,4 +45,39 @@ public class PreparseTests
             dir.Delete(recursive: true);
         }
     }
+
+    // An offline start loads every built-in file as the saved configuration, then each of them again once no
+    // downloaded copy came: the second load stores the first parse again; changed bytes, or a third load, parse afresh.
+    [Fact]
+    public async Task A_second_load_of_unchanged_built_in_files_stores_the_first_parse_and_changed_bytes_or_a_third_load_parse_afresh()
+    {
+        var dir = Directory.CreateTempSubdirectory("velmora-config");
+        try
+        {
+            var folder = Path.Combine(dir.FullName, ConfigFiles.kFolder);
+            Directory.CreateDirectory(folder);
+            foreach (var kind in ConfigFiles.LoadOrder)
+                File.WriteAllText(Path.Combine(folder, ConfigFiles.FileName(kind) + ".json"), ConfigFixture.BuiltText(kind));
+            var source = new DirectoryConfigSource(dir.FullName);
+            var config = new GameConfig();
+            Assert.True(await config.LoadAllOffline(source));
+            var (dishes, customers, packs) = (config.Dishes, config.Customers, config.Packs);
+            File.WriteAllText(Path.Combine(folder, "adsdata.json"), ConfigFixture.BuiltText(RemoteConfig.Ads) + "\n");
+            var ads = config.NoAds;
+
+            foreach (var kind in ConfigFiles.LoadOrder) Assert.True(await config.LoadOffline(kind, source));
+
+            Assert.Same(dishes, config.Dishes);
+            Assert.Same(customers, config.Customers);
+            Assert.Same(packs, config.Packs);
+            Assert.NotSame(ads, config.NoAds);
+            Assert.Empty(ConfigValidator.Validate(config));
+            Assert.True(await config.LoadOffline(RemoteConfig.Packs, source));
+            Assert.NotSame(packs, config.Packs);
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
 }

@@ -45,6 +45,11 @@ public sealed class InteractiveMomentTests : IDisposable
         Assert.Same(lobby, state);
         Assert.Equal(firstTaking + 1, frame);
         Assert.Single(_h.Lines, l => l.EndsWith(InteractiveMoment.kLine + typeof(GameLobbyState).FullName, StringComparison.Ordinal));
+        // The lobby was on the screen, under the lock, long before it took taps: that line came once, and first.
+        var lines = _h.Lines.ToList();
+        int shown = lines.FindIndex(l => l.EndsWith(InteractiveMoment.kShownLine + typeof(GameLobbyState).FullName, StringComparison.Ordinal));
+        Assert.InRange(shown, 0, lines.FindIndex(l => l.EndsWith(InteractiveMoment.kLine + typeof(GameLobbyState).FullName, StringComparison.Ordinal)) - 1);
+        Assert.Single(_h.Lines, l => l.EndsWith(InteractiveMoment.kShownLine + typeof(GameLobbyState).FullName, StringComparison.Ordinal));
     }
 
     // Sees each frame's end as the moment does, to know the first frame that took taps.
