@@ -40,6 +40,40 @@ public static class PicturePrefetch
     public static void SharedPicturesAfterFirstFrame(EngineRuntime runtime) =>
         runtime.AddSystem(new AfterFirstFrame(runtime, () => _ = SharedPictures(runtime)));
 
+    /// <summary>The pages only the lobby draws (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
+    public static readonly string[] kLobbyPageOwners = ["Clouds", "MapButton", "Avatars"];
+
+    /// <summary>The pages of the maps: the country's buildings and pieces, the world's. The lobby's front draws only its restaurant's building.</summary>
+    public static readonly string[] kMapPageOwners = ["Maps"];
+
+    /// <summary>The pages only a level draws: its customers, kitchen and level parts.</summary>
+    public static readonly string[] kLevelPageOwners = ["Customers", "Kitchen", "Level"];
+
+    /// <summary>
+    /// A level's screen, as its scene loads: the restaurant's pictures, the level's pages (customers included, who walk
+    /// in later) and the pages every screen shares, with the loading screen's. The lobby's own pages are let go.
+    /// </summary>
+    public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
+        runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(UI.Loading.LoadingView.kPictures),
+            ScreenPages(runtime.Resources, kLevelPageOwners));
+
+    /// <summary>
+    /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
+    /// maps' pages when it opens on a country map, and the shared ones, with the loading screen's. A level's own pictures
+    /// are let go; what the front shows of the maps (its building) is kept as it is shown.
+    /// </summary>
+    public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
+        runtime.Resources.PrefetchScreen(
+            [LobbyBackgroundTemplate.SpritePathOf(current), .. UI.Loading.LoadingView.kPictures],
+            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners));
+
+    /// <summary>The shared pages that every screen draws and those of the named owners.</summary>
+    internal static IReadOnlyList<string> ScreenPages(Engine.Resources.ResourceStore resources, IReadOnlyCollection<string> owners) =>
+        SharedPages(resources)
+            .Where(page => Owner(page) is not { } owner || owners.Contains(owner)
+                || (!kLobbyPageOwners.Contains(owner) && !kMapPageOwners.Contains(owner) && !kLevelPageOwners.Contains(owner)))
+            .ToList();
+
     /// <summary>Every picture the restaurant's scene refers to, and its tools' pictures (with their pages).</summary>
     public static Task Restaurant(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch(RestaurantPictures(runtime.Resources, type));
