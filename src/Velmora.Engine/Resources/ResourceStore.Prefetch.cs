@@ -34,17 +34,22 @@ public sealed partial class ResourceStore
     /// not are let go: their GPU copies freed and their pixels dropped (they come back from their files when drawn again).
     /// Without <see cref="ReleasesOtherScreens"/> it does nothing: a headless run decodes a picture where it is first loaded, as before.
     /// </summary>
-    public Task PrefetchScreen(IEnumerable<string> sprites, IEnumerable<string>? textures = null)
+    /// <param name="keep">Sprites the screen keeps as they are when they are loaded already, without decoding them for it.</param>
+    public Task PrefetchScreen(IEnumerable<string> sprites, IEnumerable<string>? textures = null, IEnumerable<string>? keep = null)
     {
         if (!ReleasesOtherScreens) return Task.CompletedTask;
         var spriteList = sprites.ToList();
         var textureList = textures?.ToList() ?? [];
+        var keepList = keep?.Select(Normalize).ToList() ?? [];
         Volatile.Write(ref _screenInPlay, false);
         return Task.Run(() =>
         {
             var wanted = new ConcurrentBag<string>();
             Decode(spriteList, textureList, wanted);
             var screen = wanted.ToHashSet(StringComparer.Ordinal);
+            lock (_gate)
+                foreach (var path in keepList)
+                    if (_cache.TryGetValue((ResourceKind.Any, "sprite:" + path), out var held) && held is Sprite sprite) screen.Add(sprite.Texture.Name);
             HashSet<string>? before;
             lock (_gate)
             {

@@ -51,11 +51,13 @@ public static class PicturePrefetch
 
     /// <summary>
     /// A level's screen, as its scene loads: the restaurant's pictures, the level's pages (customers included, who walk
-    /// in later) and the pages every screen shares, with the loading screen's. The lobby's own pages are let go.
+    /// in later) and the pages every screen shares, with the loading screen's. The lobby's own pages are let go, except its
+    /// restaurant's background when the lobby showed it: every level ends back in the lobby, and a full-screen picture
+    /// decoded again was the largest cost of the return.
     /// </summary>
     public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(UI.Loading.LoadingView.kPictures),
-            ScreenPages(runtime.Resources, kLevelPageOwners));
+            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)]);
 
     /// <summary>
     /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the

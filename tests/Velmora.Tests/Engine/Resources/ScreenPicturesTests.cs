@@ -50,6 +50,19 @@ public class ScreenPicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_keeps_what_it_asks_to_keep_when_it_is_loaded_and_decodes_it_for_nobody()
+    {
+        _store.PrefetchScreen(["Sprites/UI/coin"]).Wait();
+        var coin = _store.LoadSprite("Sprites/UI/coin").Texture;
+        coin.GpuHandle = new object();
+
+        _store.PrefetchScreen(["Sprites/Level/pan"], keep: ["Sprites/UI/coin", "Sprites/Maps/tree"]).Wait();
+
+        Assert.False(coin.GpuReleaseRequested);
+        Assert.False(_store.IsLoaded("Atlases/Maps-0"));
+    }
+
+    [Fact]
     public void Play_keeps_the_screens_pictures_those_on_the_gpu_and_those_shown_and_drops_the_rest_until_read()
     {
         var gift = _store.LoadTexture("Sprites/Popup/gift"); // a window built ahead, not open
