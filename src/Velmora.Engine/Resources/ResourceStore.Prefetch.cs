@@ -14,7 +14,9 @@ public sealed partial class ResourceStore
     {
         Decode(sprites, textures, null);
         // Pictures that came in after the screen was handed over to play, and that it does not name, are not held into play.
-        if (Volatile.Read(ref _screenInPlay)) ReleaseIdlePixels(null);
+        bool inPlay;
+        lock (_gate) inPlay = _screenInPlay;
+        if (inPlay) ReleaseIdlePixels(null);
     });
 
     /// <summary>
@@ -26,12 +28,15 @@ public sealed partial class ResourceStore
 
     // The pictures (texture paths: a packed sprite's page) the screen being shown or loaded draws, now or later.
     private HashSet<string>? _screen;
+    private readonly HashSet<string> _left = new(StringComparer.Ordinal);
+    private int _screensNamed, _screenSet;
     private bool _screenInPlay;
 
     /// <summary>
     /// The pictures of the screen about to be shown (a level, the lobby), decoded on a worker like <see cref="Prefetch"/>,
     /// pixels and all, even where an earlier screen dropped them. The pictures the screen before named and this one does
-    /// not are let go: their GPU copies freed and their pixels dropped (they come back from their files when drawn again).
+    /// not are let go as it is handed over to play (<see cref="ReleaseIdlePixels"/>): their GPU copies freed and their
+    /// pixels dropped (they come back from their files when drawn again).
     /// Without <see cref="ReleasesOtherScreens"/> it does nothing: a headless run decodes a picture where it is first loaded, as before.
     /// </summary>
     /// <param name="keep">Sprites the screen keeps as they are when they are loaded already, without decoding them for it.</param>
@@ -41,7 +46,12 @@ public sealed partial class ResourceStore
         var spriteList = sprites.ToList();
         var textureList = textures?.ToList() ?? [];
         var keepList = keep?.Select(Normalize).ToList() ?? [];
-        Volatile.Write(ref _screenInPlay, false);
+        int serial;
+        lock (_gate)
+        {
+            serial = ++_screensNamed;
+            _screenInPlay = false;
+        }
         return Task.Run(() =>
         {
             var wanted = new ConcurrentBag<string>();
@@ -50,21 +60,16 @@ public sealed partial class ResourceStore
             lock (_gate)
                 foreach (var path in keepList)
                     if (_cache.TryGetValue((ResourceKind.Any, "sprite:" + path), out var held) && held is Sprite sprite) screen.Add(sprite.Texture.Name);
-            HashSet<string>? before;
             lock (_gate)
             {
-                before = _screen;
+                // A screen named after this one and decoded first stands.
+                if (serial < _screenSet) return;
+                _screenSet = serial;
+                // What the screen before named and this one does not goes as this one is handed over to play, once
+                // the loading screen (which may still show it) is gone.
+                if (_screen != null) _left.UnionWith(_screen);
+                _left.ExceptWith(screen);
                 _screen = screen;
-            }
-            if (before == null) return;
-            foreach (var path in before)
-            {
-                if (screen.Contains(path)) continue;
-                Texture? left;
-                lock (_gate) left = _cache.TryGetValue((ResourceKind.Image, path), out var cached) ? cached as Texture : null;
-                if (left == null) continue;
-                left.ReleaseGpu();
-                left.ReleasePixels();
             }
         });
     }
@@ -72,9 +77,10 @@ public sealed partial class ResourceStore
     /// <summary>
     /// As a screen is handed over to play: drops the decoded pixels of every picture that is not on the GPU, that the
     /// screen does not name and that <paramref name="shown"/> (the pictures of what is on the screen now) leaves out:
-    /// the pages the start decoded for other screens, the pictures of windows built ahead and not open. Reading them
-    /// later decodes their files again. Nothing is dropped before a screen has been named or without
-    /// <see cref="ReleasesOtherScreens"/>. Gives the bytes dropped.
+    /// the pages the start decoded for other screens, the pictures of windows built ahead and not open. The pictures
+    /// only the screens before named and nothing shows also give up their GPU copies. Reading them later decodes their
+    /// files again. Nothing is dropped before a screen has been named or without <see cref="ReleasesOtherScreens"/>.
+    /// Gives the bytes of pixels dropped.
     /// </summary>
     public long ReleaseIdlePixels(IReadOnlySet<Texture>? shown)
     {
@@ -84,6 +90,13 @@ public sealed partial class ResourceStore
         {
             if (_screen == null) return 0;
             _screenInPlay = true;
+            foreach (var path in _left)
+            {
+                if (!_cache.TryGetValue((ResourceKind.Image, path), out var cached) || cached is not Texture left || shown?.Contains(left) == true) continue;
+                left.ReleaseGpu();
+                left.ReleasePixels();
+            }
+            _left.Clear();
             idle = _cache.Values.OfType<Texture>()
                 .Where(t => t.HoldsPixels && t.GpuHandle == null && !_screen.Contains(t.Name) && shown?.Contains(t) != true)
                 .ToList();

@@ -51,23 +51,27 @@ public static class PicturePrefetch
 
     /// <summary>
     /// A level's screen, as its scene loads: the restaurant's pictures, the level's pages (customers included, who walk
-    /// in later) and the pages every screen shares, with the loading screen's. The lobby's own pages are let go, except its
+    /// in later) and the pages every screen shares, with the later loading screens'. The lobby's own pages are let go, except its
     /// restaurant's background when the lobby showed it: every level ends back in the lobby, and a full-screen picture
     /// decoded again was the largest cost of the return.
     /// </summary>
     public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
-        runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(UI.Loading.LoadingView.kPictures),
+        runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(kLaterLoadingPictures),
             ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)]);
 
     /// <summary>
     /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
-    /// maps' pages when it opens on a country map, and the shared ones, with the loading screen's. A level's own pictures
+    /// maps' pages when it opens on a country map, and the shared ones, with the later loading screens'. A level's own pictures
     /// are let go; what the front shows of the maps (its building) is kept as it is shown.
     /// </summary>
     public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
         runtime.Resources.PrefetchScreen(
-            [LobbyBackgroundTemplate.SpritePathOf(current), .. UI.Loading.LoadingView.kPictures],
+            [LobbyBackgroundTemplate.SpritePathOf(current), .. kLaterLoadingPictures],
             ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners));
+
+    /// <summary>The loading screen's pictures after the first loading, which alone shows the first restaurant's room.</summary>
+    public static readonly string[] kLaterLoadingPictures =
+        UI.Loading.LoadingView.kPictures.Where(p => p != UI.Loading.LoadingView.kFirstBackground).ToArray();
 
     /// <summary>The shared pages that every screen draws and those of the named owners.</summary>
     internal static IReadOnlyList<string> ScreenPages(Engine.Resources.ResourceStore resources, IReadOnlyCollection<string> owners) =>

@@ -34,6 +34,9 @@ public class ScreenPicturesTests : IDisposable
         page.GpuHandle = coin.GpuHandle = new object(); // both drawn by the lobby
 
         _store.PrefetchScreen(["Sprites/Level/pan", "Sprites/UI/coin"]).Wait();
+        Assert.False(page.GpuReleaseRequested); // the loading screen may still show it
+
+        _store.ReleaseIdlePixels(null);
 
         Assert.True(page.GpuReleaseRequested);
         Assert.False(page.HoldsPixels);
@@ -57,9 +60,23 @@ public class ScreenPicturesTests : IDisposable
         coin.GpuHandle = new object();
 
         _store.PrefetchScreen(["Sprites/Level/pan"], keep: ["Sprites/UI/coin", "Sprites/Maps/tree"]).Wait();
+        _store.ReleaseIdlePixels(null);
 
         Assert.False(coin.GpuReleaseRequested);
         Assert.False(_store.IsLoaded("Atlases/Maps-0"));
+    }
+
+    [Fact]
+    public void A_picture_only_the_screen_before_named_stays_while_something_still_shows_it()
+    {
+        _store.PrefetchScreen(["Sprites/Popup/gift"]).Wait();
+        var gift = _store.LoadTexture("Sprites/Popup/gift");
+        gift.GpuHandle = new object();
+        _store.PrefetchScreen(["Sprites/Level/pan"]).Wait();
+
+        _store.ReleaseIdlePixels(new HashSet<Texture> { gift });
+
+        Assert.False(gift.GpuReleaseRequested);
     }
 
     [Fact]
