@@ -40,19 +40,22 @@ public sealed partial class ResourceStore
     /// Without <see cref="ReleasesOtherScreens"/> it does nothing: a headless run decodes a picture where it is first loaded, as before.
     /// </summary>
     /// <param name="keep">Sprites the screen keeps as they are when they are loaded already, without decoding them for it.</param>
-    public Task PrefetchScreen(IEnumerable<string> sprites, IEnumerable<string>? textures = null, IEnumerable<string>? keep = null)
+    /// <param name="leave">Sprites no screen names that this one lets go as it is played, unless something still shows them.</param>
+    public Task PrefetchScreen(IEnumerable<string> sprites, IEnumerable<string>? textures = null, IEnumerable<string>? keep = null,
+        IEnumerable<string>? leave = null)
     {
         if (!ReleasesOtherScreens) return Task.CompletedTask;
         var spriteList = sprites.ToList();
         var textureList = textures?.ToList() ?? [];
         var keepList = keep?.Select(Normalize).ToList() ?? [];
+        var leaveList = leave?.Select(Normalize).ToList() ?? [];
         int serial;
         lock (_gate)
         {
             serial = ++_screensNamed;
             _screenInPlay = false;
         }
-        return Task.Run(() =>
+        var named = Task.Run(() =>
         {
             var wanted = new ConcurrentBag<string>();
             Decode(spriteList, textureList, wanted);
@@ -68,11 +71,21 @@ public sealed partial class ResourceStore
                 // What the screen before named and this one does not goes as this one is handed over to play, once
                 // the loading screen (which may still show it) is gone.
                 if (_screen != null) _left.UnionWith(_screen);
+                foreach (var path in leaveList)
+                    _left.Add(_cache.TryGetValue((ResourceKind.Any, "sprite:" + path), out var held) && held is Sprite sprite ? sprite.Texture.Name : path);
                 _left.ExceptWith(screen);
                 _screen = screen;
             }
         });
+        lock (_gate) _naming = named;
+        return named;
     }
+
+    // The last screen's prefetch: its list stands only once its pictures are decoded and their pages known.
+    private Task? _naming;
+
+    /// <summary>Longest wait at the handover for the screen's own prefetch, whose list says what to keep.</summary>
+    private static readonly TimeSpan kNamingWait = TimeSpan.FromSeconds(3);
 
     /// <summary>
     /// As a screen is handed over to play: drops the decoded pixels of every picture that is not on the GPU, that the
@@ -85,6 +98,11 @@ public sealed partial class ResourceStore
     public long ReleaseIdlePixels(IReadOnlySet<Texture>? shown)
     {
         if (!ReleasesOtherScreens) return 0;
+        // A screen that opens at once (the lobby) is handed over while its prefetch still runs: what it decodes the
+        // screen draws next, so waiting here costs the frame nothing it would not wait for, and the list is the screen's own.
+        Task? naming;
+        lock (_gate) naming = _naming;
+        if (naming is { IsCompleted: false }) naming.Wait(kNamingWait);
         List<Texture> idle;
         lock (_gate)
         {

@@ -52,8 +52,6 @@ public static class BootScene
             var templates = Task.Run(() => { RegisterTemplates(runtime); Velmora.Engine.Diagnostics.StartTrace.Step("templates", t0); });
             var pictures = runtime.Resources.Prefetch(LoadingView.kPictures);
             meanwhile();
-            // With the window open the loading screen is the first screen: what only it names goes once another is played.
-            _ = runtime.Resources.PrefetchScreen(LoadingView.kPictures);
             Velmora.Engine.Diagnostics.StartTrace.Step("window open", t0);
             components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();

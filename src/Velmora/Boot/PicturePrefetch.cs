@@ -57,7 +57,7 @@ public static class PicturePrefetch
     /// </summary>
     public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(kLaterLoadingPictures),
-            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)]);
+            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)], leave: kFirstLoadingOnly);
 
     /// <summary>
     /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
@@ -66,8 +66,15 @@ public static class PicturePrefetch
     /// </summary>
     public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
         runtime.Resources.PrefetchScreen(
-            [LobbyBackgroundTemplate.SpritePathOf(current), .. kLaterLoadingPictures],
-            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners));
+            [LobbyBackgroundTemplate.SpritePathOf(current), ChapterIcon(current), .. kLaterLoadingPictures],
+            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners), leave: kFirstLoadingOnly);
+
+    // The journey button shows the chapter's building, packed on one of the maps' pages.
+    private static string ChapterIcon(RestaurantType current) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Lobby.Huds.Journey.JourneyHudMediator.kChapterIconFormat, current);
+
+    // The first restaurant's room, which only the first loading shows (a level of that restaurant names it again).
+    private static readonly string[] kFirstLoadingOnly = [UI.Loading.LoadingView.kFirstBackground];
 
     /// <summary>The loading screen's pictures after the first loading, which alone shows the first restaurant's room.</summary>
     public static readonly string[] kLaterLoadingPictures =

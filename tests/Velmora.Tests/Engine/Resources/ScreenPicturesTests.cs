@@ -77,6 +77,11 @@ public class ScreenPicturesTests : IDisposable
         _store.ReleaseIdlePixels(new HashSet<Texture> { gift });
 
         Assert.False(gift.GpuReleaseRequested);
+
+        // A picture no screen names (the first loading's room) is let go once nothing shows it.
+        _store.PrefetchScreen(["Sprites/Level/pan"], leave: ["Sprites/Popup/gift"]).Wait();
+        _store.ReleaseIdlePixels(null);
+        Assert.True(gift.GpuReleaseRequested);
     }
 
     [Fact]
