@@ -17,9 +17,12 @@ public static class BareMemoryFloor
     /// textures' pixels (the bare loop is handed arrays; a program that freed them after the upload, as the game
     /// does, would not hold them). <paramref name="PixelMb"/>: those copies; <paramref name="RawResidentMb"/>: with them.
     /// </summary>
-    public sealed record Figures(double ResidentMb, double RawResidentMb, double PixelMb);
+    public sealed record Figures(double ResidentMb, double RawResidentMb, double PixelMb, string? Mappings = null);
 
     private const int kFrames = 360;
+
+    private const string kMappingsPrefix = "bare-mappings ";
+    private const int kMappingsAfterSamples = 50;
 
     /// <summary>Writes the frame to a temporary folder, replays it in a child process and reads its figures.</summary>
     public static Figures Measure(BareFrame frame)
@@ -32,7 +35,8 @@ public static class BareMemoryFloor
             var line = output.Split('\n').LastOrDefault(l => l.StartsWith("bare-memory ", StringComparison.Ordinal))
                 ?? throw new InvalidOperationException("the bare memory child printed no figures: " + output);
             var v = line.Split(' ').Skip(1).Select(x => double.Parse(x, CultureInfo.InvariantCulture)).ToArray();
-            return new Figures(v[0], v[1], v[2]);
+            var mappings = output.Split('\n').LastOrDefault(l => l.StartsWith(kMappingsPrefix, StringComparison.Ordinal))?[kMappingsPrefix.Length..].TrimEnd('\r');
+            return new Figures(v[0], v[1], v[2], mappings);
         }
         finally
         {
@@ -47,12 +51,15 @@ public static class BareMemoryFloor
         var frame = BareFrameFiles.Read(folder);
         double pixels = frame.Work.Pictures.Sum(p => (double)p.Pixels.Length) / 1048576.0;
         var samples = new List<double>();
+        string? mappings = null;
         using var stop = new CancellationTokenSource();
         var sampler = new Thread(() =>
         {
             while (!stop.IsCancellationRequested)
             {
                 if (ResidentBytes() is long rss) lock (samples) samples.Add(rss / 1048576.0);
+                // Where its memory lies, to set beside the game's own list: once, half a second into the replay (its uploads done).
+                if (mappings == null && samples.Count >= kMappingsAfterSamples) mappings = NativeMemory.Mappings() ?? "unknown";
                 Thread.Sleep(10);
             }
         }) { IsBackground = true, Name = "resident sampler" };
@@ -66,6 +73,7 @@ public static class BareMemoryFloor
         // The later half is the steady replay: the uploads and the font atlases are made in the first frames.
         var steady = drawn.Skip(drawn.Length / 2).OrderBy(x => x).ToArray();
         double raw = steady[steady.Length / 2];
+        Console.Out.WriteLine(kMappingsPrefix + (mappings ?? "unknown (the replay ended first)"));
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bare-memory {Math.Max(0, raw - pixels):0.0} {raw:0.0} {pixels:0.0}"));
     }
 

@@ -62,7 +62,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             .Select(v => double.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray()
             ?? throw new InvalidOperationException("the memory child printed no figures: " + childOutput);
         var floor = BareMemoryFloor.Measure(bareFrame);
-        context.Note($"bare replay in a child process: resident {floor.ResidentMb:0} MB without its {floor.PixelMb:0} MB of managed pixel copies ({floor.RawResidentMb:0} MB with them)");
+        context.Note($"bare replay in a child process: resident {floor.ResidentMb:0} MB without its {floor.PixelMb:0} MB of managed pixel copies ({floor.RawResidentMb:0} MB with them); by mapping, half a second into its replay: {floor.Mappings ?? "unknown"}");
         // Beside the game's screenshot, the bare loop's picture of the frame it replays: the two must look the same.
         var bareShot = Shot(context.ScreenshotPath) is { } shot ? Path.Combine(Path.GetDirectoryName(shot)!, "bare-" + Path.GetFileName(shot)) : null;
         var bare = BareRaylibLoop.Run(bareFrame, Math.Min(measured, 600) + 10, screenshot: bareShot);

@@ -89,6 +89,8 @@ public sealed class RaylibHost : IHost
         // The pacer sleeps between frames; raylib's own frame cap ends each frame in a busy wait.
         Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not quit.
+        // A window uploads its pictures, so each screen lets go of what the others decoded (a headless run keeps them).
+        Runtime.Resources.ReleasesOtherScreens = true;
         WindowOpened?.Invoke();
     }
 
@@ -183,7 +185,12 @@ public sealed class RaylibHost : IHost
         var wanted = playing ? System.Runtime.GCLatencyMode.SustainedLowLatency : _usualLatency;
         if (System.Runtime.GCSettings.LatencyMode == wanted) return;
         if (playing) _usualLatency = System.Runtime.GCSettings.LatencyMode;
-        if (playing) GiveBackDroppedPixels();
+        if (playing)
+        {
+            // The screen about to be played keeps what it shows and names; pictures decoded for other screens let go.
+            if (Runtime.Resources.ReleasesOtherScreens) Runtime.Resources.ReleaseIdlePixels(Rendering.ShownPictures.Of(Runtime.Scenes));
+            GiveBackDroppedPixels();
+        }
         System.Runtime.GCSettings.LatencyMode = wanted;
     }
 
@@ -193,15 +200,16 @@ public sealed class RaylibHost : IHost
     public const long kCollectAfterDroppedBytes = 16L << 20;
 
     // The renderer drops decoded pixels once the GPU has them, mostly while a loading screen uploads the next scene's
-    // pictures. They are large arrays, which only a full collection returns: one full collection as the loading hands
-    // over to play, instead of the heap holding them into play. It runs in the background: the blocking, compacting
-    // one held the first frame that takes a tap some 45-55 ms (a heap of about 120 MB), where this one stops the game
-    // only for its short suspensions, and the large arrays it frees are returned all the same (they are never moved).
+    // pictures. They are large arrays, which only a full collection returns: one blocking, compacting collection as
+    // the loading ends (still behind its last frame) instead of the heap holding them into play. The aggressive mode
+    // also gives the emptied regions back to the system: a forced one compacted into fresh regions and kept the old
+    // ones committed, so the first level's collector held 198 MB for a 42 MB heap.
     private static void GiveBackDroppedPixels()
     {
         if (Resources.Texture.TakeDroppedBytes() < kCollectAfterDroppedBytes) return;
         double since = StartTrace.Now;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         StartTrace.Step("collection after loading", since);
     }
 

@@ -131,9 +131,16 @@ public sealed partial class RaylibRenderer
                 Raylib.UnloadImage(image);
                 if (kept != null) _ = OutlineCache.SaveLater(kept, spread);
             }
-            fixed (byte* pixels = spread)
+            // White with the spread alpha: as grey and alpha it samples the same colour in half the memory.
+            var greyAlpha = new byte[width * height * 2];
+            for (int i = 0, o = 0; o < greyAlpha.Length; i += 4, o += 2)
             {
-                var outlined = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                greyAlpha[o] = spread[i];
+                greyAlpha[o + 1] = spread[i + 3];
+            }
+            fixed (byte* pixels = greyAlpha)
+            {
+                var outlined = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
                 texture = Raylib.LoadTextureFromImage(outlined);
             }
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

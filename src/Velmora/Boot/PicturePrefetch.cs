@@ -47,6 +47,53 @@ public static class PicturePrefetch
     public static Task LobbyBackground(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch([LobbyBackgroundTemplate.SpritePathOf(type)]);
 
+    /// <summary>The pages only the lobby draws (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
+    public static readonly string[] kLobbyPageOwners = ["Clouds", "MapButton", "Avatars"];
+
+    /// <summary>The pages of the maps: the country's buildings and pieces, the world's. The lobby's front draws only its restaurant's building.</summary>
+    public static readonly string[] kMapPageOwners = ["Maps"];
+
+    /// <summary>The pages only a level draws: its customers, kitchen and level parts.</summary>
+    public static readonly string[] kLevelPageOwners = ["Customers", "Kitchen", "Level"];
+
+    /// <summary>
+    /// A level's screen, as its scene loads: the restaurant's pictures, the level's pages (customers included, who walk
+    /// in later) and the pages every screen shares, with the later loading screens'. The lobby's own pages are let go, except its
+    /// restaurant's background when the lobby showed it: every level ends back in the lobby, and a full-screen picture
+    /// decoded again was the largest cost of the return.
+    /// </summary>
+    public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
+        runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(kLaterLoadingPictures),
+            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)], leave: kFirstLoadingOnly);
+
+    /// <summary>
+    /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
+    /// maps' pages when it opens on a country map, and the shared ones, with the later loading screens'. A level's own pictures
+    /// are let go; what the front shows of the maps (its building) is kept as it is shown.
+    /// </summary>
+    public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
+        runtime.Resources.PrefetchScreen(
+            [LobbyBackgroundTemplate.SpritePathOf(current), ChapterIcon(current), .. kLaterLoadingPictures],
+            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners), leave: kFirstLoadingOnly);
+
+    // The journey button shows the chapter's building, packed on one of the maps' pages.
+    private static string ChapterIcon(RestaurantType current) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Lobby.Huds.Journey.JourneyHudMediator.kChapterIconFormat, current);
+
+    // The first restaurant's room, which only the first loading shows (a level of that restaurant names it again).
+    private static readonly string[] kFirstLoadingOnly = [UI.Loading.LoadingView.kFirstBackground];
+
+    /// <summary>The loading screen's pictures after the first loading, which alone shows the first restaurant's room.</summary>
+    public static readonly string[] kLaterLoadingPictures =
+        UI.Loading.LoadingView.kPictures.Where(p => p != UI.Loading.LoadingView.kFirstBackground).ToArray();
+
+    /// <summary>The shared pages that every screen draws and those of the named owners.</summary>
+    internal static IReadOnlyList<string> ScreenPages(Engine.Resources.ResourceStore resources, IReadOnlyCollection<string> owners) =>
+        SharedPages(resources)
+            .Where(page => Owner(page) is not { } owner || owners.Contains(owner)
+                || (!kLobbyPageOwners.Contains(owner) && !kMapPageOwners.Contains(owner) && !kLevelPageOwners.Contains(owner)))
+            .ToList();
+
     /// <summary>Every picture the restaurant's scene refers to, and its tools' pictures (with their pages).</summary>
     public static Task Restaurant(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch(RestaurantPictures(runtime.Resources, type));

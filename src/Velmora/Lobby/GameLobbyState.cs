@@ -25,6 +25,8 @@ public sealed class GameLobbyState : HostingState
     [Inject] private OfflineModeStatus _offlineModeStatus = null!;
     [Inject] private RestaurantDownloadManager _restaurantDownloadManager = null!;
     [Inject] private PrefabManager _prefabManager = null!;
+    [Inject] private Velmora.Data.Economy.UserManager _userManager = null!;
+    [Inject] private Context _context = null!;
 
     private float _backAdditionalTime = 0.5f;
     private bool _waitsForRestaurant;
@@ -82,6 +84,11 @@ public sealed class GameLobbyState : HostingState
         Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: linked");
         _prefabManager.CollectAndUnloadUnusedAssets();
         Velmora.Engine.Diagnostics.StartTrace.Mark("lobby: swept");
+        // The lobby's own pictures decode behind the loading screen; a level's are let go.
+        // After a level the lobby goes back to the country map the level was started from, if it was.
+        bool onMap = Map != null || (Visit.Why is LobbyOpenState.Win or LobbyOpenState.Lose
+            && _context.TryGet<Velmora.Lobby.Maps.Country.MapObjects>()?.ReturnMap != null);
+        _ = Velmora.Boot.PicturePrefetch.LobbyScreen(_gameHost.Runtime, _userManager.LevelInfo.Type, onMap);
         // A restaurant whose bundle is not here yet does not hold the lobby: it downloads from the lobby.
         // A built-in one is part of the app and needs no preload.
         if (!_restaurantDownloadManager.IsRestaurantDownloaded() || !_restaurantDownloadManager.IsRestaurantFromBundle())

@@ -32,4 +32,20 @@ public class PicturePrefetchTests
             .ToHashSet(StringComparer.Ordinal);
         Assert.Empty(packedOnToolPages.Where(sprite => !reached.Contains(sprite)).Order(StringComparer.Ordinal));
     }
+
+    [Fact]
+    public void Each_screen_decodes_its_own_pages_and_the_shared_ones_and_every_page_belongs_to_one()
+    {
+        var level = PicturePrefetch.ScreenPages(kContent, PicturePrefetch.kLevelPageOwners);
+        var front = PicturePrefetch.ScreenPages(kContent, PicturePrefetch.kLobbyPageOwners);
+        var map = PicturePrefetch.ScreenPages(kContent, [.. PicturePrefetch.kLobbyPageOwners, .. PicturePrefetch.kMapPageOwners]);
+        static bool Has(IReadOnlyList<string> pages, string page) => pages.Contains(PicturePrefetch.kAtlasFolder + "/" + page);
+
+        foreach (var shared in new[] { "UI-0", "Icons-0", "Effects-0" })
+            Assert.True(Has(level, shared) && Has(front, shared) && Has(map, shared), shared);
+        Assert.True(Has(level, "Customers-0") && Has(level, "Kitchen-0") && !Has(level, "Maps-0") && !Has(level, "Clouds-0"));
+        Assert.True(Has(front, "Clouds-0") && !Has(front, "Maps-0") && !Has(front, "Customers-0"));
+        Assert.True(Has(map, "Maps-0") && Has(map, "Maps-4"));
+        Assert.Empty(PicturePrefetch.SharedPages(kContent).Except(level.Concat(map)));
+    }
 }
