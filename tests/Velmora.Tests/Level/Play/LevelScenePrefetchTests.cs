@@ -27,4 +27,17 @@ public sealed class LevelScenePrefetchTests
         // A restaurant without a built-in scene file has nothing to decode.
         Assert.Same(Task.CompletedTask, LevelSceneLoader.PrefetchPictures(host.Runtime, "NoSuchRestaurant"));
     }
+
+    [Fact]
+    public void A_restaurant_whose_level_was_built_is_not_decoded_ahead_again()
+    {
+        using var host = new HeadlessHost { Renderer = null };
+        host.Runtime.UseContentRoot(Path.Combine(ConfigFixture.RepositoryRoot, "content"));
+        host.Runtime.Templates.Components.RegisterAll(typeof(LevelView).Assembly);
+        host.Runtime.RegisterSceneFiles();
+
+        Assert.NotNull(LevelSceneLoader.Load(host.Runtime, "SteakHouse"));
+
+        Assert.Same(Task.CompletedTask, LevelSceneLoader.PrefetchPictures(host.Runtime, "SteakHouse"));
+    }
 }
