@@ -12,11 +12,14 @@ namespace Velmora.Bench;
 /// </summary>
 public static class ConfigLoadBench
 {
-    public sealed record Figures(int Iterations, double MedianMs, double MinMs, double MeanMs, long AllocatedBytesPerLoad, IReadOnlyDictionary<string, double> MedianMsPerFile)
+    /// <param name="ProcessorMsPerLoad">The process's processor time (every thread: the load parses on workers too) per load; a busy machine moves it far less than the wall time.</param>
+    /// <param name="Collections">Collections of generations 0, 1 and 2 over the timed loads.</param>
+    public sealed record Figures(int Iterations, double MedianMs, double MinMs, double MeanMs, long AllocatedBytesPerLoad, IReadOnlyDictionary<string, double> MedianMsPerFile,
+        double ProcessorMsPerLoad = 0, string Collections = "")
     {
         public override string ToString() =>
             string.Create(CultureInfo.InvariantCulture,
-                $"config load: median {MedianMs:0.00} ms, min {MinMs:0.00} ms, mean {MeanMs:0.00} ms, {AllocatedBytesPerLoad / 1024.0:0} KiB allocated per load ({Iterations} loads); per file: ")
+                $"config load: median {MedianMs:0.00} ms, min {MinMs:0.00} ms, mean {MeanMs:0.00} ms, {AllocatedBytesPerLoad / 1024.0:0} KiB allocated per load ({Iterations} loads), processor {ProcessorMsPerLoad:0.00} ms per load, collections gen0/1/2 {Collections}; per file: ")
             + string.Join(", ", MedianMsPerFile.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Key} {p.Value:0.00} ms")));
     }
 
@@ -34,16 +37,20 @@ public static class ConfigLoadBench
             var totals = new List<double>();
             var perFile = ConfigFiles.LoadOrder.ToDictionary(k => ConfigFiles.FileName(k), _ => new List<double>());
             var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+            int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+            var processorBefore = Environment.CpuUsage.TotalTime;
             for (var i = 0; i < iterations; i++)
             {
                 var watch = Stopwatch.StartNew();
                 LoadAll(source);
                 totals.Add(watch.Elapsed.TotalMilliseconds);
             }
+            double processor = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / iterations;
+            string collections = $"{GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}";
             var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / iterations;
             for (var i = 0; i < iterations; i++) Load(source, perFile);
             return new Figures(iterations, Median(totals), totals.Min(), totals.Average(), allocated,
-                perFile.ToDictionary(p => p.Key, p => Median(p.Value)));
+                perFile.ToDictionary(p => p.Key, p => Median(p.Value)), processor, collections);
         });
     }
 
@@ -69,6 +76,30 @@ public static class ConfigLoadBench
                 others[i] = watch.Elapsed.TotalMilliseconds;
             }
             return (loads, others);
+        });
+    }
+
+    /// <summary>
+    /// The process's processor time per run of a full load and per run of <paramref name="other"/>, <paramref name="count"/>
+    /// of each in turn: a figure a loaded machine moves far less than wall time, for telling a change apart from the noise.
+    /// </summary>
+    public static (double LoadMs, double OtherMs) ProcessorInTurn(Action other, int count)
+    {
+        var source = BuiltInSource();
+        return Quietly(() =>
+        {
+            // The runtime's own reading (the system's resource usage, to the microsecond); the process's figure moves in ticks.
+            TimeSpan load = TimeSpan.Zero, others = TimeSpan.Zero;
+            for (int i = 0; i < count; i++)
+            {
+                var start = Environment.CpuUsage.TotalTime;
+                LoadAll(source);
+                var middle = Environment.CpuUsage.TotalTime;
+                other();
+                load += middle - start;
+                others += Environment.CpuUsage.TotalTime - middle;
+            }
+            return (load.TotalMilliseconds / count, others.TotalMilliseconds / count);
         });
     }
 

@@ -36,26 +36,48 @@ public sealed class BotLevelBenchmark : IBenchmark
                 .Concat(context.Quick ? [] : BotPassPlan.FirstLevels(config, 1).Levels.Where(i => config.Levels[i].Type == Velmora.Data.RestaurantType.FastFood))
                 .ToList()));
             host.Runtime.AddSystem(pass);
-            var clock = new Stopwatch();
-            var walls = new List<double>();
-            bool inLevel = false;
+            // Each level's frames, from the one that builds it (the lobby's frame that starts it) to the one that leaves
+            // it (its teardown and the lobby built again), and the frames spent outside any level.
+            var levelsSeen = new List<LevelFrames>();
+            LevelFrames? open = null;
+            double outsideMs = 0;
+            int outsideFrames = 0;
             // The collector's work while levels play (their starts and ends included): what its mode is chosen by.
             double longestPause = 0;
             int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
             var pauseLast = GC.GetTotalPauseDuration();
+            object? State() => Ctx()?.TryGet<Velmora.Core.States.GameStateManager>()?.Current;
             for (long frame = 0; frame < 10_000_000 && !pass.IsCompleted; frame++)
             {
-                bool playing = Ctx()?.TryGet<Velmora.Core.States.GameStateManager>()?.Current is Velmora.Level.Play.GamePlayState;
-                if (playing && !inLevel) clock.Restart();
-                inLevel = playing;
-                int before = pass.Results.Count;
+                var before = State();
+                int results = pass.Results.Count;
+                long start = Stopwatch.GetTimestamp();
                 host.Step();
-                if (pass.Results.Count > before) walls.Add(clock.Elapsed.TotalSeconds);
+                double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var after = State();
+                bool inLevel = before is Velmora.Level.Play.GamePlayState;
+                if (open != null && ReferenceEquals(before, open.State))
+                {
+                    open.Add(ms, before as Velmora.Level.Play.GamePlayState, pass.Results.Count > results, left: !ReferenceEquals(after, before));
+                    if (!ReferenceEquals(after, before)) open = null;
+                }
+                else if (!inLevel)
+                {
+                    outsideMs += ms;
+                    outsideFrames++;
+                }
+                // The frame that entered a level built it: that level's first frame.
+                if (after is Velmora.Level.Play.GamePlayState entered && !ReferenceEquals(after, before))
+                {
+                    open = new LevelFrames(entered, ms);
+                    levelsSeen.Add(open);
+                    if (!inLevel) { outsideMs -= ms; outsideFrames--; }
+                }
                 var pause = GC.GetTotalPauseDuration();
-                if (playing) longestPause = Math.Max(longestPause, (pause - pauseLast).TotalMilliseconds);
+                if (inLevel) longestPause = Math.Max(longestPause, (pause - pauseLast).TotalMilliseconds);
                 pauseLast = pause;
                 // Start-up work runs on worker threads; give it a moment, as the app does.
-                if (!playing) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(1));
+                if (!inLevel) Velmora.Core.Threading.MainThread.WaitForPending(TimeSpan.FromMilliseconds(1));
             }
             context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                 "collections gen0/1/2 over the pass: {0}/{1}/{2}; longest pause in a level frame {3:0.0} ms; collector: {4}, {5}{6}; peak resident {7:0} MB",
@@ -63,32 +85,37 @@ public sealed class BotLevelBenchmark : IBenchmark
                 System.Runtime.GCSettings.IsServerGC ? "server" : "workstation", System.Runtime.GCSettings.LatencyMode,
                 AppContext.GetData("System.GC.Concurrent") is bool concurrent ? (concurrent ? ", concurrent" : ", not concurrent") : "",
                 Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0));
-            for (int i = 0; i < pass.Results.Count && i < walls.Count; i++)
+            var played = levelsSeen.Where(l => l.HasResult).Take(pass.Results.Count).ToList();
+            for (int i = 0; i < played.Count; i++)
             {
                 var r = pass.Results[i];
+                var l = played[i];
                 context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                    "{0} level {1}: {2}, {3:0.0} game s in {4:0.000} wall s = {5:0}x real time", r.Restaurant, r.LevelNumber, r.Outcome, r.Seconds, walls[i], r.Seconds / walls[i]));
+                    "{0} level {1}: {2}, {3:0.0} game s in {4:0.000} wall s = {5:0}x real time (from play to the result: {6:0}x); {7}",
+                    r.Restaurant, r.LevelNumber, r.Outcome, r.Seconds, l.WallMs / 1000, r.Seconds * 1000 / l.WallMs, r.Seconds * 1000 / l.PlayToResultMs, l.Describe()));
             }
-            if (walls.Count > 0)
+            context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "outside the levels (start-up, the lobby's own frames, the shop and the maps between levels): {0:0} ms in {1} frames", outsideMs, outsideFrames));
+            if (played.Count > 0)
             {
-                double game = pass.Results.Take(walls.Count).Sum(r => r.Seconds), wall = walls.Sum();
+                double game = pass.Results.Take(played.Count).Sum(r => r.Seconds), wall = played.Sum(l => l.WallMs) / 1000;
                 context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "all: {0:0.0} game s in {1:0.000} wall s = {2:0}x real time; a 90 s level would take {3:0.000} s", game, wall, game / wall, 90 * wall / game));
                 // The first level also pays for compiling the game's code; the later ones show the steady rate.
                 double rate = game / wall;
                 string which = "all levels, the first with its compiling";
-                if (walls.Count > 1)
+                if (played.Count > 1)
                 {
-                    double warmGame = pass.Results.Skip(1).Take(walls.Count - 1).Sum(r => r.Seconds), warmWall = walls.Skip(1).Sum();
+                    double warmGame = pass.Results.Skip(1).Take(played.Count - 1).Sum(r => r.Seconds), warmWall = played.Skip(1).Sum(l => l.WallMs) / 1000;
                     context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                         "after the first level: {0:0}x real time; a 90 s level would take {1:0.000} s", warmGame / warmWall, 90 * warmWall / warmGame));
                     rate = warmGame / warmWall;
                     which = "the levels after the first";
                 }
-                // The whole app under the play bot, reading the screen and tapping: far slower than the level alone
-                // (level/headless-90s), so a known miss of the same target.
+                // The whole app under the play bot, reading the screen and tapping, each level with its build and the way
+                // back to the lobby: far slower than the level alone (level/headless-90s), so a known miss of the same target.
                 context.Compare(new Comparison("the app's bot pass, levels played headless (× real time)", rate, 0, "×", null,
-                    $"{which}; {kAppBotStepsPerFrame} steps a frame") { AtLeast = 2000, Gates = false });
+                    $"{which}, each from its build to the lobby built again; {kAppBotStepsPerFrame} steps a frame") { AtLeast = 2000, Gates = false });
             }
             else context.Note("no level finished");
         }
@@ -99,4 +126,56 @@ public sealed class BotLevelBenchmark : IBenchmark
             catch (IOException e) { context.Note("could not remove " + data + ": " + e.Message); }
         }
     }
+}
+
+/// <summary>
+/// One level's frames in the bot pass, by what they did: the frame that built it (composed, its scene loaded, the
+/// lobby torn down), the frames until play began, the play, the frames from the level's end to its result shown,
+/// the frames after the result until the level was left, and the frame that left it (the level torn down and the
+/// lobby built again).
+/// </summary>
+internal sealed class LevelFrames
+{
+    private const int kToPlay = 0, kPlay = 1, kToResult = 2, kAfterResult = 3, kLeave = 4;
+    private static readonly string[] kNames = ["to play", "play", "end to result", "result to leaving", "leaving (teardown, lobby built)"];
+
+    private readonly double[] _ms = new double[5];
+    private readonly int[] _frames = new int[5];
+    private readonly double _buildMs;
+    private double _longest;
+
+    public LevelFrames(Velmora.Level.Play.GamePlayState state, double buildMs)
+    {
+        State = state;
+        _buildMs = buildMs;
+        _longest = buildMs;
+    }
+
+    public Velmora.Level.Play.GamePlayState State { get; }
+
+    public bool HasResult { get; private set; }
+
+    public double WallMs => _buildMs + _ms.Sum();
+
+    /// <summary>The frames the pass's figure used to count: from play's start to the result.</summary>
+    public double PlayToResultMs => _ms[kPlay] + _ms[kToResult];
+
+    public void Add(double ms, Velmora.Level.Play.GamePlayState? state, bool resultShown, bool left)
+    {
+        int phase;
+        if (left) phase = kLeave;
+        else if (HasResult) phase = kAfterResult;
+        else if (state?.Modules.OfType<Velmora.Level.Play.RestaurantGamePlayState>().FirstOrDefault() is not { IsPlaying: true, GameManager: { } hub }) phase = kToPlay;
+        else phase = hub.Model.EndReason == Velmora.Level.Models.GameEndReason.None ? kPlay : kToResult;
+        if (resultShown) HasResult = true;
+        _ms[phase] += ms;
+        _frames[phase]++;
+        _longest = Math.Max(_longest, ms);
+    }
+
+    public string Describe() =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "build {0:0.0} ms", _buildMs)
+        + string.Concat(Enumerable.Range(0, kNames.Length).Where(i => _frames[i] > 0)
+            .Select(i => string.Format(System.Globalization.CultureInfo.InvariantCulture, ", {0} {1:0.0} ms ({2} frames)", kNames[i], _ms[i], _frames[i])))
+        + string.Format(System.Globalization.CultureInfo.InvariantCulture, "; longest frame {0:0.0} ms", _longest);
 }

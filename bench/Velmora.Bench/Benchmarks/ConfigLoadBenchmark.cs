@@ -68,6 +68,9 @@ public sealed class ConfigLoadBenchmark : IBenchmark
         var parse = BenchResult.From("JsonDocument.Parse of the same five files", parses);
         Console.WriteLine(load.ToString());
         Console.WriteLine(parse.ToString());
+        var (loadCpu, parseCpu) = ConfigLoadBench.ProcessorInTurn(ParseAll, context.Samples(200, 60));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  processor time (all threads), in turn: load {loadCpu:0.00} ms, parse {parseCpu:0.00} ms, ratio {loadCpu / parseCpu:0.00}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{load.Median} {parse.Median}"));
     }
 

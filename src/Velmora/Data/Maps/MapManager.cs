@@ -95,15 +95,22 @@ public sealed class MapManager : Manager
         _restaurantWithListInfoMap.Clear();
         _restaurantToChestsMap.Clear();
         var levels = Levels;
+        // Each number's and each restaurant's levels are gathered once: as queries over every level, the country map's
+        // build scanned the whole level list again for each of its points.
+        var byNumber = new Dictionary<int, List<LevelInfo>>();
+        var byRestaurant = new Dictionary<RestaurantType, List<LevelInfo>>();
         foreach (var level in levels)
         {
             if (level.ChestNumber != 0) _listLevelInfoWithChest.Add(level);
-            int number = level.Number;
-            if (!_numberWithListInfoMap.ContainsKey(number)) _numberWithListInfoMap[number] = levels.Where(l => l.Number == number);
+            if (!byNumber.TryGetValue(level.Number, out var sameNumber)) byNumber[level.Number] = sameNumber = new List<LevelInfo>();
+            sameNumber.Add(level);
+            if (!byRestaurant.TryGetValue(level.Type, out var sameRestaurant)) byRestaurant[level.Type] = sameRestaurant = new List<LevelInfo>();
+            sameRestaurant.Add(level);
         }
+        foreach (var (number, sameNumber) in byNumber) _numberWithListInfoMap[number] = sameNumber;
         foreach (var restaurant in Enum.GetValues<RestaurantType>())
         {
-            _restaurantWithListInfoMap[restaurant] = levels.Where(l => l.Type == restaurant);
+            _restaurantWithListInfoMap[restaurant] = byRestaurant.TryGetValue(restaurant, out var sameRestaurant) ? sameRestaurant : Array.Empty<LevelInfo>();
             var chests = new List<int>();
             foreach (var level in levels)
             {

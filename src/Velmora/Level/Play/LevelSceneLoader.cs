@@ -15,6 +15,24 @@ public static class LevelSceneLoader
 {
     public const string kLevelRoot = "Level";
 
+    // The restaurants whose pictures were decoded ahead or whose built-in scene was built, per runtime (main thread only).
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EngineRuntime, HashSet<string>> kPrefetched = new();
+
+    /// <summary>
+    /// Decodes on workers the pictures a restaurant's built-in level scene refers to, while the player is still on
+    /// the level start: building the level compiles the scene, and the compile reads each picture it names, which
+    /// for a restaurant not played since the start meant decoding its atlas pages on the main thread in the frame
+    /// that starts the level (a few hundred milliseconds). A picture still decoding when the level is built is
+    /// waited for, not decoded twice. Once per restaurant and runtime, and not for a restaurant whose level was built
+    /// already: the compiled scene holds its pictures from then on. Nothing happens for a scene with no built-in file.
+    /// </summary>
+    public static Task PrefetchPictures(EngineRuntime runtime, string bundleName)
+    {
+        if (string.IsNullOrEmpty(bundleName) || !kPrefetched.GetOrCreateValue(runtime).Add(bundleName)) return Task.CompletedTask;
+        var pictures = SceneFiles.AssetPaths(runtime.Resources, bundleName);
+        return pictures.Count == 0 ? Task.CompletedTask : runtime.Resources.Prefetch(pictures);
+    }
+
     public static SceneObject? Load(EngineRuntime runtime, string bundleName, AsyncResourceFromBundleLoader? bundles = null)
     {
         if (string.IsNullOrEmpty(bundleName)) return null;
@@ -30,7 +48,13 @@ public static class LevelSceneLoader
             scene = runtime.Scenes.CreateScene(bundleName);
             downloaded.BuildInto(scene);
         }
-        else scene = runtime.Scenes.Load(bundleName, SceneLoadMode.Additive);
+        else
+        {
+            scene = runtime.Scenes.Load(bundleName, SceneLoadMode.Additive);
+            // Built once, the scene holds its pictures: a later level start has nothing to decode ahead (and its workers
+            // would only contend with the build for the store).
+            kPrefetched.GetOrCreateValue(runtime).Add(bundleName);
+        }
         var root = scene.Find(kLevelRoot);
         if (root == null)
         {

@@ -103,6 +103,9 @@ public abstract class LevelStartPopupMediator : LevelPopupMediator<LevelStartPop
         if (view.UpgradeButton != null) _links.Link(UILinkKey.LevelStartUpgrade, view.UpgradeButton);
         _windowManager.WINDOW_POPUP_CLOSE += OnWindowClosed;
         var level = ConfiguredLevel();
+        // The level's pictures decode while the player reads the popup; a restaurant played from a downloaded bundle draws the bundle's.
+        if (level.Type != RestaurantType.None && !_download.IsRestaurantFromBundle() && view.SceneObject.Runtime is { } runtime)
+            _ = LevelSceneLoader.PrefetchPictures(runtime, level.Type.ToString());
         ShowProgress(level);
         ShowBoosters(level);
         RefreshUpgradeBadge();
