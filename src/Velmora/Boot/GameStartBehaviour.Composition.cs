@@ -89,6 +89,7 @@ public sealed partial class GameStartBehaviour
         foreach (var entry in Table.Extras) Install(scope, entry, missing);
         foreach (var component in SceneObject.Components) context.Install(component);
         context.InstallByType(this, typeof(IGameHost));
+        context.InstallByType(new ScreenPictures(this), typeof(Velmora.Content.IScreenPictures));
         context.Install(timer);
         context.Install(Plan);
         context.Install(Plan.Consent);

@@ -27,6 +27,7 @@ public sealed class GameLobbyState : HostingState
     [Inject] private PrefabManager _prefabManager = null!;
     [Inject] private Velmora.Data.Economy.UserManager _userManager = null!;
     [Inject] private Context _context = null!;
+    [Inject] private Velmora.Content.IScreenPictures _screenPictures = null!;
 
     private float _backAdditionalTime = 0.5f;
     private bool _waitsForRestaurant;
@@ -88,7 +89,7 @@ public sealed class GameLobbyState : HostingState
         // After a level the lobby goes back to the country map the level was started from, if it was.
         bool onMap = Map != null || (Visit.Why is LobbyOpenState.Win or LobbyOpenState.Lose
             && _context.TryGet<Velmora.Lobby.Maps.Country.MapObjects>()?.ReturnMap != null);
-        _ = Velmora.Boot.PicturePrefetch.LobbyScreen(_gameHost.Runtime, _userManager.LevelInfo.Type, onMap);
+        _ = _screenPictures.LobbyScreen(_userManager.LevelInfo.Type, onMap);
         // A restaurant whose bundle is not here yet does not hold the lobby: it downloads from the lobby.
         // A built-in one is part of the app and needs no preload.
         if (!_restaurantDownloadManager.IsRestaurantDownloaded() || !_restaurantDownloadManager.IsRestaurantFromBundle())

@@ -41,7 +41,7 @@ public sealed class RestaurantGamePlayState : CoreModule
     [Inject] private GameLifecycleManager _lifecycle = null!;
     [Inject] private Velmora.Content.PrefabManager _prefabManager = null!;
     [Inject] private Velmora.Data.Economy.UserManager _user = null!;
-    [Inject] private IGameHost _gameHost = null!;
+    [Inject] private Velmora.Content.IScreenPictures _screenPictures = null!;
 
     private readonly IReadOnlyList<LiveOpsModel?> _liveOps;
     private readonly LevelRun _run;
@@ -132,7 +132,7 @@ public sealed class RestaurantGamePlayState : CoreModule
         // What the lobby or the last level held and nobody references any more goes before this level's scene loads.
         _prefabManager.CollectAndUnloadUnusedAssets();
         // The level's own pictures decode while its scene loads; the lobby's are let go.
-        _ = Velmora.Boot.PicturePrefetch.LevelScreen(_gameHost.Runtime, Request.Restaurant);
+        _ = _screenPictures.LevelScreen(Request.Restaurant);
         var level = _run.Level;
         var hub = _run.GameManager!;
         // The live-op events decide the level's end windows; popups find the manager in the level's context.
