@@ -181,7 +181,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             using var sampler = new AllocationSampler();
             var process = Process.GetCurrentProcess();
             long drawnStart = 0, loopStart = 0, allocLast = 0, maxBytes = 0, allocStart = 0, allocEnd = 0;
-            int g0 = 0, g1 = 0, g2 = 0;
+            int g0 = 0, g1 = 0, g2 = 0, g0End = 0, g1End = 0, g2End = 0;
             TimeSpan cpuStart = TimeSpan.Zero, pauseLast = TimeSpan.Zero;
             double maxPause = 0, last = -1, wallStart = 0, wallEnd = 0;
             long seenDrawn = -1;
@@ -244,6 +244,8 @@ public sealed class AppWindowBenchmark : IBenchmark
                 if (times.Count >= measured)
                 {
                     wallEnd = now;
+                    // The collections of the measured frames only: the memory reading and the run's end come after.
+                    g0End = GC.CollectionCount(0); g1End = GC.CollectionCount(1); g2End = GC.CollectionCount(2);
                     sampler.Close();
                     AllocationProbe.Close();
                     probed = AllocationProbe.Top(8) + "; saves written meanwhile: " + (Saves() - savesStart);
@@ -286,7 +288,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             var frame = renderer?.LastFrame;
             var result = new AppRun(times.ToArray(), frame, recorded,
                 interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
-                GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2, maxPause, resident, heap, native,
+                g0End - g0, g1End - g1, g2End - g2, maxPause, resident, heap, native,
                 cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0, pictures, mappings, allocator, heldPixels);
             renderer?.Dispose();
             return result;

@@ -6,6 +6,9 @@ public static class BenchRunner
     /// <summary>The exit code of a run in which every benchmark ran but a target was missed.</summary>
     public const int kMissedExitCode = 3;
 
+    /// <summary>The exit code of a run in which a benchmark stopped with an error.</summary>
+    public const int kUnfinishedExitCode = 1;
+
     public static int Run(IReadOnlyList<IBenchmark> benchmarks, BenchContext context, string? filter)
     {
         var failed = new List<string>();
@@ -33,8 +36,9 @@ public static class BenchRunner
         Comparison.Print(context.Output, context.Comparisons);
         // The table holds only the rows of benchmarks that ran to the end: say which did not, so a short table is not read as a whole one.
         if (failed.Count > 0) context.Output.WriteLine($"benchmarks that did not run to the end (their rows are missing above): {string.Join(", ", failed)}");
-        // A missed target has its own code, so CI can fail on it while a benchmark that could not run is only noted.
+        // A missed target has its own code; a benchmark that did not run to the end fails the run as well (its gating
+        // rows were never measured, and a table without them must not read as met).
         if (Comparison.GatingMisses(context.Comparisons).Any()) return kMissedExitCode;
-        return failed.Count == 0 ? 0 : 1;
+        return failed.Count == 0 ? 0 : kUnfinishedExitCode;
     }
 }
