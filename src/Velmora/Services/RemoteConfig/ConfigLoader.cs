@@ -166,38 +166,58 @@ public partial class ConfigLoader<T> where T : class, new()
         }
     }
 
-    // The same end as the built-in step of the asynchronous chain: every failure becomes the failed outcome.
+    // The built-in step of the asynchronous chain, read and parsed on this thread.
     private void LoadBuiltInNow()
     {
-        string? failure = null;
+        string? failure;
         try
         {
-            string path = Path.Combine(_sources.StreamingAssetsFolder, _names.StreamingAssetsFileName);
-            Log.Info(_channel, Format(_texts.BuiltInPath, path));
-            string? text = null;
-            try
-            {
-                text = Velmora.Engine.Storage.BoundedFile.ReadAllText(path, Velmora.Engine.Storage.FileCaps.kConfig);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                failure = Format(_texts.NotFound, path, e.Message);
-            }
-            if (failure == null && string.IsNullOrEmpty(text)) failure = _texts.EmptyFile;
-            if (failure == null)
-            {
-                if (ParseNow(text!) is { } record)
-                {
-                    Log.Info(_channel, Format(_texts.BuiltInLoaded, _version(record), _detail(record)));
-                    CONFIG_LOADED?.Invoke(true, record);
-                }
-                else failure = _texts.ParseFailed;
-            }
+            string path = BuiltInPath();
+            var (text, error) = ReadBuiltInNow(path);
+            failure = BuiltInReadFailure(path, text, error) ?? AnnounceBuiltIn(ParseNow(text!));
         }
         catch (Exception e)
         {
             failure = Format(_texts.LoadError, e.Message + "\n" + e.StackTrace);
         }
+        EndBuiltIn(failure);
+    }
+
+    private static (string? Text, string? Error) ReadBuiltInNow(string path)
+    {
+        try
+        {
+            return (Velmora.Engine.Storage.BoundedFile.ReadAllText(path, Velmora.Engine.Storage.FileCaps.kConfig), null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, e.Message);
+        }
+    }
+
+    private string BuiltInPath()
+    {
+        string path = Path.Combine(_sources.StreamingAssetsFolder, _names.StreamingAssetsFileName);
+        Log.Info(_channel, Format(_texts.BuiltInPath, path));
+        return path;
+    }
+
+    // What kept the built-in file from being parsed, or null when its text is there.
+    private string? BuiltInReadFailure(string path, string? text, string? error) =>
+        error != null ? Format(_texts.NotFound, path, error) : string.IsNullOrEmpty(text) ? _texts.EmptyFile : null;
+
+    // Hands a parsed built-in record on; a record that did not parse is the failure returned.
+    private string? AnnounceBuiltIn(T? record)
+    {
+        if (record == null) return _texts.ParseFailed;
+        Log.Info(_channel, Format(_texts.BuiltInLoaded, _version(record), _detail(record)));
+        CONFIG_LOADED?.Invoke(true, record);
+        return null;
+    }
+
+    // The built-in load is the end of the chain: every failure, a subscriber's included, becomes the failed outcome.
+    private void EndBuiltIn(string? failure)
+    {
         if (failure == null) return;
         Log.Error(_channel, failure);
         LOAD_ERROR?.Invoke(failure);
@@ -343,30 +363,18 @@ public partial class ConfigLoader<T> where T : class, new()
 
     private async Task LoadFromStreamingAssetsAsync()
     {
-        string? failure = null;
+        string? failure;
         try
         {
-            string path = Path.Combine(_sources.StreamingAssetsFolder, _names.StreamingAssetsFileName);
-            Log.Info(_channel, Format(_texts.BuiltInPath, path));
+            string path = BuiltInPath();
             var (text, error) = await ReadBuiltIn(path);
-            if (error != null) failure = Format(_texts.NotFound, path, error);
-            else if (string.IsNullOrEmpty(text)) failure = _texts.EmptyFile;
-            else if (await ParseConfigAsync(text) is { } record)
-            {
-                Log.Info(_channel, Format(_texts.BuiltInLoaded, _version(record), _detail(record)));
-                CONFIG_LOADED?.Invoke(true, record);
-            }
-            else failure = _texts.ParseFailed;
+            failure = BuiltInReadFailure(path, text, error) ?? AnnounceBuiltIn(await ParseConfigAsync(text!));
         }
-        // The built-in load is the end of the chain: every failure, a subscriber's included, becomes the failed outcome.
         catch (Exception e)
         {
             failure = Format(_texts.LoadError, e.Message + "\n" + e.StackTrace);
         }
-        if (failure == null) return;
-        Log.Error(_channel, failure);
-        LOAD_ERROR?.Invoke(failure);
-        CONFIG_LOADED?.Invoke(false, null);
+        EndBuiltIn(failure);
     }
 
     private static async Task<(string? Text, string? Error)> ReadBuiltIn(string path)
