@@ -38,6 +38,9 @@ public sealed partial class MapModule
             Log.Warning(Channel.Map, $"The map {Map} has {_mapView.MapViewList.Count} point slots for {levels.Count} levels");
         for (int k = 0; k < levels.Count && k < _mapView.MapViewList.Count; k++)
             CreatePoint(k, levels[k], levelIndex, current, chest);
+        // A new map hides the slots no level takes as it wakes; a kept one may have shown them on an earlier visit.
+        if (_mapReused)
+            for (int k = levels.Count; k < _mapView.MapViewList.Count; k++) _mapView.MapViewList[k].SceneObject.SetActive(false);
 
         UpdateActivePoints(chest.Type != RestaurantType.None ? chest.Index : int.MaxValue);
         var focus = _pointModels.LastOrDefault(m => m.MapPointType == MapPointType.Current)
@@ -122,6 +125,8 @@ public sealed partial class MapModule
             {
                 _inputManager.UnregisterClick(body);
                 _prefabManager.Release(body.SceneObject);
+                // A pooled body waits outside the map, which is kept for the next visit as a new one would be built.
+                body.SceneObject.SetParent(null);
                 model.BodySprite = null;
             }
             view.CircleChestView?.SetActiveHand(false);

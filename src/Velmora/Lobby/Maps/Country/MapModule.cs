@@ -71,6 +71,9 @@ public sealed partial class MapModule : Module
     private MapModel? _mapModel;
     private bool _flightSubscribed;
     private bool _initialized;
+    private bool _mapReused;
+    private string? _mapPath;
+    private string? _charactersPath;
     private readonly List<MapPointModel> _pointModels = new();
 
     /// <summary>The map the player has reached, with no key flying.</summary>
@@ -148,8 +151,8 @@ public sealed partial class MapModule : Module
             _mapManager.SCROLL_TO_LEVEL -= OnScrollToLevel;
         }
         _initialized = false;
-        ReleaseMapView();
         DisposePoints();
+        ReleaseMapView();
         _uiLinkManager.Unlink(UILinkKey.MapChest);
         _uiLinkManager.UnlinkCurrencyStartEndPosition(EntityType.Rewards);
         // A chest sequence cut short by leaving the lobby ends as not done, so nothing waits for it.
@@ -163,13 +166,20 @@ public sealed partial class MapModule : Module
     private bool OpenMapView()
     {
         var map = Map;
-        string path = string.Format(kPathMaps, map);
-        var result = _prefabManager.Get(path, sync: true, PrefabPriority.Normal);
-        _mapObject = result.IsError ? null : result.Instantiate(_lobbyView.MapTransform.SceneObject);
+        string path = _mapPath = string.Format(kPathMaps, map);
+        // The tree an earlier visit built, else a new one (whose handle stays linked to it as long as it is kept).
+        _mapObject = _mapObjects.Kept.Take(path, _lobbyView.MapTransform.SceneObject);
+        _mapReused = _mapObject != null;
+        PrefabResult? result = null;
+        if (_mapObject == null)
+        {
+            result = _prefabManager.Get(path, sync: true, PrefabPriority.Normal);
+            _mapObject = result.IsError ? null : result.Instantiate(_lobbyView.MapTransform.SceneObject);
+        }
         _mapView = _mapObject?.GetComponent<MapView>();
         if (_mapView == null)
         {
-            Log.Error(Channel.Map, "The map " + path + " did not load" + (result.IsError ? ": " + result.Error : ""));
+            Log.Error(Channel.Map, "The map " + path + " did not load" + (result is { IsError: true } ? ": " + result.Error : ""));
             return false;
         }
         _mapObjects.MapView = _mapView;
@@ -185,8 +195,9 @@ public sealed partial class MapModule : Module
         _mapView.MAP_SCROLLING += OnMapScrolling;
         _mapObjects.MapModel = _mapModel;
         _mapView.Model = _mapModel;
-        string characters = string.Format(kPathMapCharacters, map);
-        if (_gameHost.Runtime.Templates.Contains(characters))
+        string characters = _charactersPath = string.Format(kPathMapCharacters, map);
+        _mapCharactersContainer = _mapObjects.Kept.Take(characters, _lobbyView.MapTransform.SceneObject);
+        if (_mapCharactersContainer == null && _gameHost.Runtime.Templates.Contains(characters))
         {
             var loaded = _prefabManager.Get(characters, sync: true, PrefabPriority.Normal);
             if (!loaded.IsError) _mapCharactersContainer = loaded.Instantiate(_lobbyView.MapTransform.SceneObject);
@@ -202,13 +213,14 @@ public sealed partial class MapModule : Module
             _mapView.Dispose();
             _mapView.Model = null;
         }
-        if (_mapObject != null) _prefabManager.Release(_mapObject);
+        // Kept for the next visit rather than pooled inside the lobby scene, which is unloaded as a level starts.
+        if (_mapObject != null && _mapPath != null) _mapObjects.Kept.Keep(_mapPath, _mapObject);
         _mapObject = null;
         _mapView = null;
         _mapModel = null;
         _mapObjects.MapView = null;
         _mapObjects.MapModel = null;
-        if (_mapCharactersContainer != null) _prefabManager.Release(_mapCharactersContainer);
+        if (_mapCharactersContainer != null && _charactersPath != null) _mapObjects.Kept.Keep(_charactersPath, _mapCharactersContainer);
         _mapCharactersContainer = null;
     }
 

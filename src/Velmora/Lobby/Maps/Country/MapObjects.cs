@@ -21,4 +21,7 @@ public sealed class MapObjects
     /// same map again. Forgotten when the player goes to the world map.
     /// </summary>
     public Velmora.Data.Maps.MapType? ReturnMap { get; set; }
+
+    /// <summary>The country maps built so far, kept for the next visit that shows them.</summary>
+    public KeptCountryMaps Kept { get; } = new();
 }
