@@ -51,14 +51,16 @@ public sealed class BotLevelBenchmark : IBenchmark
             {
                 var before = State();
                 int results = pass.Results.Count;
+                long builds = host.Runtime.Input?.FramesBuilt ?? 0;
                 long start = Stopwatch.GetTimestamp();
                 host.Step();
                 double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                builds = (host.Runtime.Input?.FramesBuilt ?? 0) - builds;
                 var after = State();
                 bool inLevel = before is Velmora.Level.Play.GamePlayState;
                 if (open != null && ReferenceEquals(before, open.State))
                 {
-                    open.Add(ms, before as Velmora.Level.Play.GamePlayState, pass.Results.Count > results, left: !ReferenceEquals(after, before));
+                    open.Add(ms, builds, before as Velmora.Level.Play.GamePlayState, pass.Results.Count > results, left: !ReferenceEquals(after, before));
                     if (!ReferenceEquals(after, before)) open = null;
                 }
                 else if (!inLevel)
@@ -141,6 +143,8 @@ internal sealed class LevelFrames
 
     private readonly double[] _ms = new double[5];
     private readonly int[] _frames = new int[5];
+    // The hit lists the input built (what is on screen, for the bot's and the finger's hit tests): a load-free count.
+    private readonly long[] _hitLists = new long[5];
     private readonly double _buildMs;
     private double _longest;
 
@@ -160,7 +164,7 @@ internal sealed class LevelFrames
     /// <summary>The frames the pass's figure used to count: from play's start to the result.</summary>
     public double PlayToResultMs => _ms[kPlay] + _ms[kToResult];
 
-    public void Add(double ms, Velmora.Level.Play.GamePlayState? state, bool resultShown, bool left)
+    public void Add(double ms, long hitListsBuilt, Velmora.Level.Play.GamePlayState? state, bool resultShown, bool left)
     {
         int phase;
         if (left) phase = kLeave;
@@ -170,6 +174,7 @@ internal sealed class LevelFrames
         if (resultShown) HasResult = true;
         _ms[phase] += ms;
         _frames[phase]++;
+        _hitLists[phase] += hitListsBuilt;
         _longest = Math.Max(_longest, ms);
     }
 
@@ -177,5 +182,6 @@ internal sealed class LevelFrames
         string.Format(System.Globalization.CultureInfo.InvariantCulture, "build {0:0.0} ms", _buildMs)
         + string.Concat(Enumerable.Range(0, kNames.Length).Where(i => _frames[i] > 0)
             .Select(i => string.Format(System.Globalization.CultureInfo.InvariantCulture, ", {0} {1:0.0} ms ({2} frames)", kNames[i], _ms[i], _frames[i])))
-        + string.Format(System.Globalization.CultureInfo.InvariantCulture, "; longest frame {0:0.0} ms", _longest);
+        + string.Format(System.Globalization.CultureInfo.InvariantCulture, "; longest frame {0:0.0} ms; hit lists built in play {1} ({2:0.00} a frame)",
+            _longest, _hitLists[kPlay], _frames[kPlay] > 0 ? _hitLists[kPlay] / (double)_frames[kPlay] : 0);
 }
