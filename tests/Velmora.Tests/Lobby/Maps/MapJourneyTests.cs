@@ -165,6 +165,26 @@ public sealed class MapJourneyTests : IDisposable
         Assert.Equal(onMap, Get<MapObjects>().MapView != null);
     }
 
+    [Fact]
+    public void Back_from_a_level_won_on_the_map_the_lobby_shows_the_map_built_before_with_the_won_point_played_and_the_next_current()
+    {
+        var user = Get<UserManager>();
+        int won = user.GetLevelIndex();
+        var before = OpenCountryMap().SceneObject;
+        // The level is played in between (the lobby scene unloaded with it); it is won and the lobby comes back.
+        user.CompletedSubLevels.Add(won);
+        _h.States!.SwitchToState(new GameLobbyState(LobbyOpenState.Win));
+        _h.Advance(6.0);
+        while (Get<WindowManager>().Stack.Count > 1) { Get<WindowManager>().Close(Get<WindowManager>().Stack[^1]); _h.Advance(1.0); }
+        var map = Get<MapObjects>().MapView!;
+        Assert.Same(before, map.SceneObject);
+        var points = Get<MapObjects>().MapPointModels.Values.ToDictionary(p => p.Index);
+        Assert.Equal(MapPointType.Active, points[won].MapPointType);
+        Assert.Equal(MapPointType.Current, points[user.GetLevelIndex()].MapPointType);
+        Assert.Single(points.Values, p => p.MapPointType == MapPointType.Current);
+        RealWindowShots.Save(_h, "country-map-after-win");
+    }
+
     [Theory]
     [InlineData("English", "Upgrade")]
     [InlineData("Spanish", "Mejorar")]
