@@ -42,6 +42,7 @@ public sealed class BotLevelBenchmark : IBenchmark
             LevelFrames? open = null;
             double outsideMs = 0;
             int outsideFrames = 0;
+            long outsideHitLists = 0;
             // The collector's work while levels play (their starts and ends included): what its mode is chosen by.
             double longestPause = 0;
             int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
@@ -67,6 +68,7 @@ public sealed class BotLevelBenchmark : IBenchmark
                 {
                     outsideMs += ms;
                     outsideFrames++;
+                    outsideHitLists += builds;
                 }
                 // The frame that entered a level built it: that level's first frame.
                 if (after is Velmora.Level.Play.GamePlayState entered && !ReferenceEquals(after, before))
@@ -97,7 +99,7 @@ public sealed class BotLevelBenchmark : IBenchmark
                     r.Restaurant, r.LevelNumber, r.Outcome, r.Seconds, l.WallMs / 1000, r.Seconds * 1000 / l.WallMs, r.Seconds * 1000 / l.PlayToResultMs, l.Describe()));
             }
             context.Note(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                "outside the levels (start-up, the lobby's own frames, the shop and the maps between levels): {0:0} ms in {1} frames", outsideMs, outsideFrames));
+                "outside the levels (start-up, the lobby's own frames, the shop and the maps between levels): {0:0} ms in {1} frames, {2} hit lists built", outsideMs, outsideFrames, outsideHitLists));
             if (played.Count > 0)
             {
                 double game = pass.Results.Take(played.Count).Sum(r => r.Seconds), wall = played.Sum(l => l.WallMs) / 1000;
