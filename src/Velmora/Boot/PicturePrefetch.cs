@@ -47,7 +47,7 @@ public static class PicturePrefetch
     public static Task LobbyBackground(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch([LobbyBackgroundTemplate.SpritePathOf(type)]);
 
-    /// <summary>The pages only the lobby draws (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
+    /// <summary>The pages only the lobby and what opens over it draw (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
     public static readonly string[] kLobbyPageOwners = ["Clouds", "MapButton", "Avatars"];
 
     /// <summary>The pages of the maps: the country's buildings and pieces, the world's. The lobby's front draws only its restaurant's building.</summary>
@@ -67,14 +67,26 @@ public static class PicturePrefetch
             ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)], leave: kLoadingBackdrops);
 
     /// <summary>
-    /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
-    /// maps' pages when it opens on a country map, and the shared ones, with the later loading screens'. A level's own pictures
-    /// are let go; what the front shows of the maps (its building) is kept as it is shown.
+    /// What the lobby's front names of its own pages: the map button. The clouds are drawn only as the lobby switches to
+    /// or between maps, and the avatars only by windows and HUDs opened over it: held for the front, their pages were
+    /// 13 MB of pixels that its steady frames never draw, so they come back from their files when first drawn (the clouds
+    /// on the frame of the tap that opens a map, some 12 ms on this machine; a window's avatars as it first opens).
+    /// </summary>
+    public static readonly string[] kLobbyFrontPageOwners = ["MapButton"];
+
+    /// <summary>What the lobby names of its own pages when it opens on a country map: the clouds that open over it and cover each switch of maps.</summary>
+    public static readonly string[] kLobbyMapPageOwners = ["Clouds", "MapButton"];
+
+    /// <summary>
+    /// The lobby's screen, as it opens: the restaurant's background, its own pages (<see cref="kLobbyFrontPageOwners"/>,
+    /// or <see cref="kLobbyMapPageOwners"/> and the maps' pages when it opens on a country map), and the shared ones, with
+    /// the later loading screens' small pieces. A level's own pictures are let go; what the front shows of the maps (its
+    /// building) is kept as it is shown.
     /// </summary>
     public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
         runtime.Resources.PrefetchScreen(
             [LobbyBackgroundTemplate.SpritePathOf(current), ChapterIcon(current), .. kLaterLoadingPictures],
-            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners), leave: kLoadingBackdrops);
+            ScreenPages(runtime.Resources, onMap ? [.. kLobbyMapPageOwners, .. kMapPageOwners] : kLobbyFrontPageOwners), leave: kLoadingBackdrops);
 
     // The journey button shows the chapter's building, packed on one of the maps' pages.
     private static string ChapterIcon(RestaurantType current) =>
