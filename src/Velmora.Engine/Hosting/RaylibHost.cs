@@ -211,6 +211,9 @@ public sealed class RaylibHost : IHost
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         StartTrace.Step("collection after loading", since);
+        since = StartTrace.Now;
+        NativeHeapTrim.Run();
+        StartTrace.Step("native heap trim after loading", since);
     }
 
     // Loading frames run unpaced, but while the loading waits on workers they have nothing to do: after a few

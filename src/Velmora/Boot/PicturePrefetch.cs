@@ -47,7 +47,7 @@ public static class PicturePrefetch
     public static Task LobbyBackground(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.Prefetch([LobbyBackgroundTemplate.SpritePathOf(type)]);
 
-    /// <summary>The pages only the lobby draws (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
+    /// <summary>The pages only the lobby and what opens over it draw (by their owner's name): the clouds of its transitions, the map button, the avatars.</summary>
     public static readonly string[] kLobbyPageOwners = ["Clouds", "MapButton", "Avatars"];
 
     /// <summary>The pages of the maps: the country's buildings and pieces, the world's. The lobby's front draws only its restaurant's building.</summary>
@@ -58,34 +58,52 @@ public static class PicturePrefetch
 
     /// <summary>
     /// A level's screen, as its scene loads: the restaurant's pictures, the level's pages (customers included, who walk
-    /// in later) and the pages every screen shares, with the later loading screens'. The lobby's own pages are let go, except its
+    /// in later) and the pages every screen shares, with the later loading screens' small pieces. The lobby's own pages are let go, except its
     /// restaurant's background when the lobby showed it: every level ends back in the lobby, and a full-screen picture
     /// decoded again was the largest cost of the return.
     /// </summary>
     public static Task LevelScreen(EngineRuntime runtime, RestaurantType type) =>
         runtime.Resources.PrefetchScreen(RestaurantPictures(runtime.Resources, type).Concat(kLaterLoadingPictures),
-            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)], leave: kFirstLoadingOnly);
+            ScreenPages(runtime.Resources, kLevelPageOwners), keep: [LobbyBackgroundTemplate.SpritePathOf(type)], leave: kLoadingBackdrops);
 
     /// <summary>
-    /// The lobby's screen, as it opens: the restaurant's background, its own pages (clouds, avatars, map button), the
-    /// maps' pages when it opens on a country map, and the shared ones, with the later loading screens'. A level's own pictures
-    /// are let go; what the front shows of the maps (its building) is kept as it is shown.
+    /// What the lobby's front names of its own pages: the map button. The clouds are drawn only as the lobby switches to
+    /// or between maps, and the avatars only by windows and HUDs opened over it: held for the front, their pages were
+    /// 13 MB of pixels that its steady frames never draw, so they come back from their files when first drawn (the clouds
+    /// on the frame of the tap that opens a map, some 12 ms on this machine; a window's avatars as it first opens).
+    /// </summary>
+    public static readonly string[] kLobbyFrontPageOwners = ["MapButton"];
+
+    /// <summary>What the lobby names of its own pages when it opens on a country map: the clouds that open over it and cover each switch of maps.</summary>
+    public static readonly string[] kLobbyMapPageOwners = ["Clouds", "MapButton"];
+
+    /// <summary>
+    /// The lobby's screen, as it opens: the restaurant's background, its own pages (<see cref="kLobbyFrontPageOwners"/>,
+    /// or <see cref="kLobbyMapPageOwners"/> and the maps' pages when it opens on a country map), and the shared ones, with
+    /// the later loading screens' small pieces. A level's own pictures are let go; what the front shows of the maps (its
+    /// building) is kept as it is shown.
     /// </summary>
     public static Task LobbyScreen(EngineRuntime runtime, RestaurantType current, bool onMap) =>
         runtime.Resources.PrefetchScreen(
             [LobbyBackgroundTemplate.SpritePathOf(current), ChapterIcon(current), .. kLaterLoadingPictures],
-            ScreenPages(runtime.Resources, onMap ? [.. kLobbyPageOwners, .. kMapPageOwners] : kLobbyPageOwners), leave: kFirstLoadingOnly);
+            ScreenPages(runtime.Resources, onMap ? [.. kLobbyMapPageOwners, .. kMapPageOwners] : kLobbyFrontPageOwners), leave: kLoadingBackdrops);
 
     // The journey button shows the chapter's building, packed on one of the maps' pages.
     private static string ChapterIcon(RestaurantType current) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Lobby.Huds.Journey.JourneyHudMediator.kChapterIconFormat, current);
 
-    // The first restaurant's room, which only the first loading shows (a level of that restaurant names it again).
-    private static readonly string[] kFirstLoadingOnly = [UI.Loading.LoadingView.kFirstBackground];
+    /// <summary>
+    /// The loading screens' full-window backdrops, which no screen names and each screen lets go once nothing shows them:
+    /// the first restaurant's room, which only the first loading shows (a level of that restaurant names it again), and
+    /// the later loadings' backdrops. Those are decoded from their files on the frame a later loading first shows them
+    /// (some 20 ms for one backdrop on this machine) rather than held, 8 MB of pixels each, through every level and lobby.
+    /// </summary>
+    public static readonly string[] kLoadingBackdrops =
+        [UI.Loading.LoadingView.kFirstBackground, UI.Loading.LoadingView.kDefaultBackground, UI.Loading.LoadingView.kDuelBackground];
 
-    /// <summary>The loading screen's pictures after the first loading, which alone shows the first restaurant's room.</summary>
+    /// <summary>The loading screen's small pieces after the first loading (its bar, circle, logo and cards; the backdrops are left out).</summary>
     public static readonly string[] kLaterLoadingPictures =
-        UI.Loading.LoadingView.kPictures.Where(p => p != UI.Loading.LoadingView.kFirstBackground).ToArray();
+        UI.Loading.LoadingView.kPictures.Where(p => !kLoadingBackdrops.Contains(p)).ToArray();
 
     /// <summary>The shared pages that every screen draws and those of the named owners.</summary>
     internal static IReadOnlyList<string> ScreenPages(Engine.Resources.ResourceStore resources, IReadOnlyCollection<string> owners) =>

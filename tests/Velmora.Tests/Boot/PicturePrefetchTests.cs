@@ -37,15 +37,17 @@ public class PicturePrefetchTests
     public void Each_screen_decodes_its_own_pages_and_the_shared_ones_and_every_page_belongs_to_one()
     {
         var level = PicturePrefetch.ScreenPages(kContent, PicturePrefetch.kLevelPageOwners);
-        var front = PicturePrefetch.ScreenPages(kContent, PicturePrefetch.kLobbyPageOwners);
-        var map = PicturePrefetch.ScreenPages(kContent, [.. PicturePrefetch.kLobbyPageOwners, .. PicturePrefetch.kMapPageOwners]);
+        var front = PicturePrefetch.ScreenPages(kContent, PicturePrefetch.kLobbyFrontPageOwners);
+        var map = PicturePrefetch.ScreenPages(kContent, [.. PicturePrefetch.kLobbyMapPageOwners, .. PicturePrefetch.kMapPageOwners]);
         static bool Has(IReadOnlyList<string> pages, string page) => pages.Contains(PicturePrefetch.kAtlasFolder + "/" + page);
 
         foreach (var shared in new[] { "UI-0", "Icons-0", "Effects-0" })
             Assert.True(Has(level, shared) && Has(front, shared) && Has(map, shared), shared);
         Assert.True(Has(level, "Customers-0") && Has(level, "Kitchen-0") && !Has(level, "Maps-0") && !Has(level, "Clouds-0"));
-        Assert.True(Has(front, "Clouds-0") && !Has(front, "Maps-0") && !Has(front, "Customers-0"));
-        Assert.True(Has(map, "Maps-0") && Has(map, "Maps-4"));
-        Assert.Empty(PicturePrefetch.SharedPages(kContent).Except(level.Concat(map)));
+        // The front's steady frames draw neither the clouds nor the avatars; the clouds open over a map the lobby returns to.
+        Assert.True(!Has(front, "Clouds-0") && !Has(front, "Avatars-0") && !Has(front, "Maps-0") && !Has(front, "Customers-0"));
+        Assert.True(Has(map, "Maps-0") && Has(map, "Maps-4") && Has(map, "Clouds-0") && !Has(map, "Avatars-0"));
+        // Every shared page is some screen's, except the avatars' that only windows and HUDs opened over the lobby draw.
+        Assert.Equal([PicturePrefetch.kAtlasFolder + "/Avatars-0"], PicturePrefetch.SharedPages(kContent).Except(level.Concat(map)));
     }
 }

@@ -85,6 +85,41 @@ public class ScreenPicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_backdrop_no_screen_names_goes_after_each_later_loading_and_comes_back_from_its_file_for_the_next()
+    {
+        _dir.Write("Sprites/Backgrounds/Loading1.png", TestPng.Make(4, 8, (x, y) => ((byte)(x * 50), (byte)(y * 30), 77, 255)));
+        string[] backdrops = ["Sprites/Backgrounds/Loading1"];
+        // The first screen lets the backdrop go before anything has loaded it: nothing to free, nothing decoded for it.
+        _store.PrefetchScreen(["Sprites/Level/pan"], leave: backdrops).Wait();
+        _store.ReleaseIdlePixels(null);
+        Assert.False(_store.IsLoaded("Sprites/Backgrounds/Loading1"));
+
+        // A later loading shows it: decoded where it is drawn, then only the GPU copy is kept.
+        var shown = _store.LoadSprite("Sprites/Backgrounds/Loading1").Texture;
+        var first = shown.Pixels.ToArray();
+        shown.GpuHandle = new object();
+        Assert.True(shown.ReleasePixels());
+
+        // The next screen is named while the loading still shows it, and played once it is gone.
+        _store.PrefetchScreen(["Sprites/UI/coin"], leave: backdrops).Wait();
+        Assert.False(shown.GpuReleaseRequested);
+        _store.ReleaseIdlePixels(new HashSet<Texture>());
+        Assert.True(shown.GpuReleaseRequested);
+        Assert.False(shown.HoldsPixels);
+
+        // The loading after that draws the same picture again, read back from its file.
+        Assert.Same(shown, _store.LoadSprite("Sprites/Backgrounds/Loading1").Texture);
+        Assert.Equal(first, shown.Pixels);
+
+        // A screen played while the loading still shows its backdrop keeps it.
+        shown.GpuReleaseRequested = false;
+        _store.PrefetchScreen(["Sprites/Level/pan"], leave: backdrops).Wait();
+        _store.ReleaseIdlePixels(new HashSet<Texture> { shown });
+        Assert.False(shown.GpuReleaseRequested);
+        Assert.True(shown.HoldsPixels);
+    }
+
+    [Fact]
     public void Play_keeps_the_screens_pictures_those_on_the_gpu_and_those_shown_and_drops_the_rest_until_read()
     {
         var gift = _store.LoadTexture("Sprites/Popup/gift"); // a window built ahead, not open
