@@ -32,6 +32,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The GL work of the last frame drawn (batches, draw calls, scissor changes, filled pixels).</summary>
     public RasterCounts LastWork { get; private set; }
 
+    /// <summary>How long the last frame took to resolve its draw list (sorting, layout, culling), on the main thread.</summary>
+    public TimeSpan LastBuildTime { get; private set; }
+
+    /// <summary>How long the last frame took to hand its draw list to GL after the build (uploads included), on the main thread.</summary>
+    public TimeSpan LastSubmitTime { get; private set; }
+
     /// <summary>Off, every item is scissored to its clip and every pass fills its viewport (the plain way, kept to compare pictures).</summary>
     internal bool SkipNeedlessWork { get; set; } = true;
 
@@ -53,9 +59,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _mipmapLimit = runtime.TextureMipmapLimit;
         _drawing = false;
 
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
+        long built = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastBuildTime = System.Diagnostics.Stopwatch.GetElapsedTime(started, built);
         WarmNewScenes(runtime);
         UploadNewTextures(frame);
         _drawing = true;
@@ -86,6 +95,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _drawing = false;
         LastWork = _work.Snapshot();
         EndRecording();
+        LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(built);
     }
 
     /// <summary>
