@@ -44,7 +44,12 @@ IBenchmark[] benchmarks =
     new WindowFrameBenchmark("steakhouse-level", (host, frames) => LevelSession.Start(host.Runtime, frames), idle: true),
     new AppWindowBenchmark("first-level", lobby: false),
     new AppWindowBenchmark("lobby", lobby: true),
-    new WindowFrameBenchmark("crowd", CrowdScene.Build, target: 1.2, gates: false),
+    // The narrowest window the host allows, the size it opens at on a 1280×1024 screen, and that whole screen (bars beside the picture).
+    new WindowFrameBenchmark("crowd", CrowdScene.Build, target: 1.2, gates: false)
+    {
+        WindowSizes = new[] { (360, 640), (513, 912), (1280, 1024) },
+        Rounds = 2,
+    },
     // Not a gate: a dozen sprites leave too little frame to stand above the noise of a shared machine (1.19–1.44× seen).
     new WindowFrameBenchmark("showcase", ShowcaseScene.Build, gates: false),
     new MotionFrameBenchmark(),

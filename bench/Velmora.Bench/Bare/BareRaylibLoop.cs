@@ -13,8 +13,17 @@ namespace Velmora.Bench.Bare;
 /// </summary>
 public static class BareRaylibLoop
 {
-    /// <summary>Frame times in milliseconds after the first few, the processor time used per wall second (cores), and the GL work of one frame.</summary>
-    public sealed record Figures(double[] FrameMs, double Cores, RasterCounts Work);
+    /// <summary>
+    /// Frame times in milliseconds after the first few, the processor time used per wall second (cores), and the GL work
+    /// of one frame; per measured frame also the main thread's time sending the work and presenting it (wall), and the
+    /// main thread's processor time.
+    /// </summary>
+    public sealed record Figures(double[] FrameMs, double Cores, RasterCounts Work)
+    {
+        public double[] SubmitMs { get; init; } = Array.Empty<double>();
+        public double[] PresentMs { get; init; } = Array.Empty<double>();
+        public double[] MainThreadCpuMs { get; init; } = Array.Empty<double>();
+    }
 
     /// <summary>Why a run stopped before drawing: the display refused the window.</summary>
     public const string kNoWindow = "the bare loop's window could not be opened (is the display still there?)";
@@ -43,6 +52,10 @@ public static class BareRaylibLoop
             long windowPixels = (long)frame.WindowWidth * frame.WindowHeight;
             var work = new RasterWork();
             var times = new List<double>(frames);
+            var submits = new List<double>(frames);
+            var presents = new List<double>(frames);
+            var cpu = new List<double>(frames);
+            double lastCpu = 0;
             var clock = Stopwatch.StartNew();
             var process = Process.GetCurrentProcess();
             TimeSpan cpuStart = TimeSpan.Zero;
@@ -50,6 +63,7 @@ public static class BareRaylibLoop
             int skip = Math.Min(10, frames / 4);
             for (int n = 0; n < frames && !Raylib.WindowShouldClose(); n++)
             {
+                double begun = clock.Elapsed.TotalMilliseconds;
                 Raylib.BeginDrawing();
                 work.Begin(white);
                 // The game's renderer draws both windings (its quads come through a mirrored matrix); the library
@@ -100,6 +114,7 @@ public static class BareRaylibLoop
                 }
                 Rlgl.DrawRenderBatchActive();
                 work.Flush();
+                double sent = clock.Elapsed.TotalMilliseconds;
                 if (screenshot != null && n == frames - 1)
                 {
                     var image = Raylib.LoadImageFromScreen();
@@ -107,8 +122,17 @@ public static class BareRaylibLoop
                     Raylib.UnloadImage(image);
                 }
                 Raylib.EndDrawing();
+                double presented = clock.Elapsed.TotalMilliseconds;
                 if (fps > 0) pacer.Wait();
                 double now = clock.Elapsed.TotalMilliseconds;
+                double cpuNow = Velmora.Bench.Harness.ThreadClock.Milliseconds();
+                if (n > skip)
+                {
+                    submits.Add(sent - begun);
+                    presents.Add(presented - sent);
+                    cpu.Add(cpuNow - lastCpu);
+                }
+                lastCpu = cpuNow;
                 if (n == skip)
                 {
                     process.Refresh();
@@ -122,7 +146,10 @@ public static class BareRaylibLoop
             double wall = (clock.Elapsed.TotalMilliseconds - wallStart) / 1000.0;
             double cores = wall > 0 ? (process.TotalProcessorTime - cpuStart).TotalSeconds / wall : 0;
             foreach (var t in textures) Raylib.UnloadTexture(t);
-            return new Figures(times.ToArray(), cores, work.Snapshot());
+            return new Figures(times.ToArray(), cores, work.Snapshot())
+            {
+                SubmitMs = submits.ToArray(), PresentMs = presents.ToArray(), MainThreadCpuMs = cpu.ToArray(),
+            };
         }
         finally
         {

@@ -34,6 +34,12 @@ public sealed record HostOptions
     public string Title { get; init; } = "Velmora";
 
     /// <summary>
+    /// A window of exactly this drawing size at the screen's top-left corner, neither taken from nor kept in the
+    /// preferences (the bench measures a scene at set window sizes); null: where <see cref="WindowPlacement"/> puts it.
+    /// </summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>
     /// A headless run that still loads the platform stand-ins (platform.json, remote values, the content host),
     /// so a bot pass or a test goes through the remote and download paths a window run takes.
     /// </summary>

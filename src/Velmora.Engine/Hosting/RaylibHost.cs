@@ -233,7 +233,9 @@ public sealed class RaylibHost : IHost
             var at = Raylib.GetMonitorPosition(i);
             monitors.Add(new WindowRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
         }
-        var rect = WindowPlacement.Choose(monitors, Raylib.GetCurrentMonitor(), WindowPlacement.Load(Runtime.Preferences));
+        var rect = Options.WindowSize is { } size
+            ? new WindowRect(0, 0, size.Width, size.Height)
+            : WindowPlacement.Choose(monitors, Raylib.GetCurrentMonitor(), WindowPlacement.Load(Runtime.Preferences));
         Raylib.SetWindowMinSize(WindowPlacement.kMinWidth, WindowPlacement.kMinHeight);
         Raylib.SetWindowSize(rect.Width, rect.Height);
         Raylib.SetWindowPosition(rect.X, rect.Y);
@@ -263,7 +265,8 @@ public sealed class RaylibHost : IHost
     /// <summary>Remembers where the player left the window; a minimised one keeps the last placement.</summary>
     private void KeepPlacement()
     {
-        if (Raylib.IsWindowMinimized()) return;
+        // A size the caller set is not where the player left the window.
+        if (Raylib.IsWindowMinimized() || Options.WindowSize != null) return;
         var at = Raylib.GetWindowPosition();
         WindowPlacement.Save(Runtime.Preferences, new WindowRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
     }

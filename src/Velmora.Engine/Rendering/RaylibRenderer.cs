@@ -32,6 +32,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The GL work of the last frame drawn (batches, draw calls, scissor changes, filled pixels).</summary>
     public RasterCounts LastWork { get; private set; }
 
+    /// <summary>How long the last frame took to resolve its draw list (sorting, layout, culling), on the main thread.</summary>
+    public TimeSpan LastBuildTime { get; private set; }
+
+    /// <summary>How long the last frame took to hand its draw list to GL after the build (uploads included), on the main thread.</summary>
+    public TimeSpan LastSubmitTime { get; private set; }
+
     /// <summary>Off, every item is scissored to its clip and every pass fills its viewport (the plain way, kept to compare pictures).</summary>
     internal bool SkipNeedlessWork { get; set; } = true;
 
@@ -53,9 +59,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _mipmapLimit = runtime.TextureMipmapLimit;
         _drawing = false;
 
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         _uploaded.Sweep();
         var frame = _builder.Build(runtime);
         LastFrame = frame;
+        long built = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastBuildTime = System.Diagnostics.Stopwatch.GetElapsedTime(started, built);
         WarmNewScenes(runtime);
         UploadNewTextures(frame);
         _drawing = true;
@@ -86,6 +95,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         _drawing = false;
         LastWork = _work.Snapshot();
         EndRecording();
+        LastSubmitTime = System.Diagnostics.Stopwatch.GetElapsedTime(built);
     }
 
     /// <summary>
@@ -289,25 +299,32 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>
     /// Emits the triangles (texture coordinates from <paramref name="tris"/>, window positions from <see cref="_win"/>)
-    /// as quads with a repeated last corner: the batch's default mode is quads, and switching modes would drop the
-    /// bound texture.
+    /// as quads: the batch's default mode is quads, and switching modes would drop the bound texture. The library
+    /// draws a quad a, b, c, d as the triangles a, b, c and a, c, d, so two triangles that share their first corner and
+    /// the second one's first edge (every quad, slice and fan step the geometry makes) go as one quad, the same two
+    /// triangles in the same order; any other triangle goes alone, its last corner repeated (the plain way sends each so).
     /// </summary>
     private void EmitTriangles(uint textureId, List<Vertex2D> tris, EColor color)
     {
         var win = _win;
-        int vertices = tris.Count / 3 * 4;
+        var corners = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(tris);
+        int vertices = 0;
+        for (int i = 0; i + 2 < corners.Length; i += PairsAt(corners, i) ? 6 : 3) vertices += 4;
         Rlgl.CheckRenderBatchLimit(vertices);
         // Id 0 would keep whatever texture the batch last used; plain colour needs the white default.
         uint texture = textureId != 0 ? textureId : _white;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(kQuads);
         Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
-        for (int i = 0; i + 2 < tris.Count; i += 3)
+        for (int i = 0; i + 2 < corners.Length;)
         {
-            Vertex(tris[i].Uv, win[i]);
-            Vertex(tris[i + 1].Uv, win[i + 1]);
-            Vertex(tris[i + 2].Uv, win[i + 2]);
-            Vertex(tris[i + 2].Uv, win[i + 2]);
+            Vertex(corners[i].Uv, win[i]);
+            Vertex(corners[i + 1].Uv, win[i + 1]);
+            Vertex(corners[i + 2].Uv, win[i + 2]);
+            bool pair = PairsAt(corners, i);
+            int last = pair ? i + 5 : i + 2;
+            Vertex(corners[last].Uv, win[last]);
+            i += pair ? 6 : 3;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -315,16 +332,23 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         if (_recording is { } rec)
         {
             int first = rec.Vertices.Count;
-            for (int i = 0; i + 2 < tris.Count; i += 3)
+            for (int i = 0; i + 2 < corners.Length;)
             {
-                rec.Vertices.Add(new(win[i], tris[i].Uv));
-                rec.Vertices.Add(new(win[i + 1], tris[i + 1].Uv));
-                rec.Vertices.Add(new(win[i + 2], tris[i + 2].Uv));
-                rec.Vertices.Add(new(win[i + 2], tris[i + 2].Uv));
+                bool pair = PairsAt(corners, i);
+                int last = pair ? i + 5 : i + 2;
+                rec.Vertices.Add(new(win[i], corners[i].Uv));
+                rec.Vertices.Add(new(win[i + 1], corners[i + 1].Uv));
+                rec.Vertices.Add(new(win[i + 2], corners[i + 2].Uv));
+                rec.Vertices.Add(new(win[last], corners[last].Uv));
+                i += pair ? 6 : 3;
             }
             RecordQuads(texture, first, color);
         }
     }
+
+    /// <summary>Whether the triangle at <paramref name="i"/> and the next one make the quad a, b, c, d (a, b, c then a, c, d).</summary>
+    private bool PairsAt(ReadOnlySpan<Vertex2D> tris, int i) =>
+        SkipNeedlessWork && i + 5 < tris.Length && tris[i + 3] == tris[i] && tris[i + 4] == tris[i + 2];
 
     private static void Vertex(Vector2 uv, Vector2 p)
     {

@@ -49,7 +49,10 @@ public static partial class ConfigParser
 
     private static List<LevelInfo> ReadLevels(RangeReader ranges, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
-        var levels = new List<LevelInfo>();
+        // Made at its full size: grown from empty, the list of some nine hundred large records is copied over ten times.
+        int total = 0;
+        for (var n = 0; n < GameConfig.kCountRestaurants && kFirstLevelRange + n < ranges.Count; n++) total += ranges.Rows(kFirstLevelRange + n).Count;
+        var levels = new List<LevelInfo>(total);
         for (var n = 0; n < GameConfig.kCountRestaurants; n++)
         {
             var type = GameConfig.RestaurantOrder[n];
@@ -57,14 +60,15 @@ public static partial class ConfigParser
                 throw new ConfigFormatException($"No customer table for {type}: load \"internal_config\" before \"generaldata\"");
             ranges.Read(kFirstLevelRange + n, rows =>
             {
-                // Each level takes the customers of its number: sorted by level once (in sheet order within a level)
-                // instead of a scan of the sheet per level, each level then given its run of them.
+                // Each level takes the customers of its number: gathered level by level in one pass over the sheet
+                // (in sheet order within a level) instead of a scan of the sheet per level, each level's straight
+                // into the array the level keeps.
                 var byLevel = CustomersByLevel(table, rows.Count);
                 for (var i = 0; i < rows.Count; i++)
                 {
                     try
                     {
-                        levels.Add(LevelInfo.Parse(levels.Count, i + 1, type, rows[i], byLevel[i]));
+                        levels.Add(LevelInfo.ParseWithOwnCustomers(levels.Count, i + 1, type, rows[i], byLevel[i]));
                     }
                     catch (Exception e) when (e is not OutOfMemoryException)
                     {
@@ -77,27 +81,22 @@ public static partial class ConfigParser
         return levels;
     }
 
-    // The customers of levels 1 to levelCount, level by level, each level's in sheet order; the others are left out.
-    private static ArraySegment<CustomerRestaurantInfo>[] CustomersByLevel(CustomerRestaurantInfo[] table, int levelCount)
+    // The customers of levels 1 to levelCount, one exact array per level, each in sheet order; the others are left out.
+    private static CustomerRestaurantInfo[][] CustomersByLevel(CustomerRestaurantInfo[] table, int levelCount)
     {
-        var start = new int[levelCount + 1];
+        var counts = new int[levelCount + 1];
         foreach (var customer in table)
         {
-            if (customer.Level >= 1 && customer.Level <= levelCount) start[customer.Level]++;
+            if (customer.Level >= 1 && customer.Level <= levelCount) counts[customer.Level]++;
         }
-        // Counts into where each level's run ends, then filled back to front so each run keeps the sheet's order.
-        for (var level = 1; level <= levelCount; level++) start[level] += start[level - 1];
-        var sorted = new CustomerRestaurantInfo[start[levelCount]];
-        for (var i = table.Length - 1; i >= 0; i--)
+        var runs = new CustomerRestaurantInfo[levelCount][];
+        for (var level = 1; level <= levelCount; level++) runs[level - 1] = counts[level] == 0 ? [] : new CustomerRestaurantInfo[counts[level]];
+        // The counts become each level's next free place as the sheet is walked in order.
+        Array.Clear(counts);
+        foreach (var customer in table)
         {
-            var level = table[i].Level;
-            if (level >= 1 && level <= levelCount) sorted[--start[level]] = table[i];
-        }
-        var runs = new ArraySegment<CustomerRestaurantInfo>[levelCount];
-        for (var level = 1; level <= levelCount; level++)
-        {
-            int end = level < levelCount ? start[level + 1] : sorted.Length;
-            runs[level - 1] = new ArraySegment<CustomerRestaurantInfo>(sorted, start[level], end - start[level]);
+            var level = customer.Level;
+            if (level >= 1 && level <= levelCount) runs[level - 1][counts[level]++] = customer;
         }
         return runs;
     }

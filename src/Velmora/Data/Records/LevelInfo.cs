@@ -54,6 +54,38 @@ public record struct LevelInfo
     /// <summary>Reads one level row; cells 0-9 are required, cells 10-14 only count on duel levels, cells 15-21 are checked by <see cref="LevelCells"/>.</summary>
     public static LevelInfo Parse(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row, IReadOnlyList<CustomerRestaurantInfo> customers)
     {
+        var level = ParseCells(index, numberInRestaurant, type, row);
+        // Counted first, so the level's table is made at its size at once.
+        int count = 0;
+        for (var i = 0; i < customers.Count; i++)
+        {
+            if (customers[i].Level == numberInRestaurant) count++;
+        }
+        var own = new CustomerRestaurantInfo[count];
+        for (int i = 0, at = 0; at < count; i++)
+        {
+            if (customers[i].Level == numberInRestaurant) own[at++] = customers[i];
+        }
+        return WithCustomers(level, type, own);
+    }
+
+    /// <summary>
+    /// The same for a reader that has already picked the level's customers: <paramref name="own"/> holds exactly the
+    /// customers of this level's number, in sheet order, and becomes the level's table as it is.
+    /// </summary>
+    internal static LevelInfo ParseWithOwnCustomers(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row, CustomerRestaurantInfo[] own) =>
+        WithCustomers(ParseCells(index, numberInRestaurant, type, row), type, own);
+
+    private static LevelInfo WithCustomers(LevelInfo level, RestaurantType type, CustomerRestaurantInfo[] own)
+    {
+        if (own.Length == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {level.NumberInRestaurant}");
+        level.Customers = own;
+        LevelCells.Check(level);
+        return level;
+    }
+
+    private static LevelInfo ParseCells(int index, int numberInRestaurant, RestaurantType type, IReadOnlyList<string> row)
+    {
         var level = new LevelInfo
         {
             Type = type,
@@ -103,20 +135,6 @@ public record struct LevelInfo
         // The key goes first: a key level is one whose first reward is a key (the chest count of a restaurant reads that).
         if (key > 0) level.Rewards.Insert(0, new Entity(EntityType.Key, key));
 
-        // Counted first, so the level's table is made at its size at once.
-        int count = 0;
-        for (var i = 0; i < customers.Count; i++)
-        {
-            if (customers[i].Level == numberInRestaurant) count++;
-        }
-        if (count == 0) Log.Warning(Channel.Config, $"Not found customers for level {type} {numberInRestaurant}");
-        var own = new CustomerRestaurantInfo[count];
-        for (int i = 0, at = 0; at < count; i++)
-        {
-            if (customers[i].Level == numberInRestaurant) own[at++] = customers[i];
-        }
-        level.Customers = own;
-        LevelCells.Check(level);
         return level;
     }
 }

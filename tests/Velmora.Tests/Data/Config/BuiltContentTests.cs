@@ -52,6 +52,21 @@ public class BuiltContentTests
     }
 
     [Fact]
+    public async Task Each_shipped_level_holds_its_restaurants_customers_of_its_number_in_sheet_order()
+    {
+        var config = await ConfigFixture.LoadedAsync();
+        Assert.Equal(GameConfig.kCountRestaurants, WithContent.Length);
+        foreach (var level in config.Levels)
+        {
+            var expected = config.CustomersRestaurantInfo[level.Type].Where(c => c.Level == level.NumberInRestaurant).ToArray();
+            Assert.NotEmpty(expected);
+            Assert.Equal(expected, level.Customers);
+        }
+        // No two levels share one table: a level that changed its own would change another's.
+        Assert.Equal(config.Levels.Count, config.Levels.Select(l => l.Customers).Distinct(ReferenceEqualityComparer.Instance).Count());
+    }
+
+    [Fact]
     public async Task The_first_level_is_gentle()
     {
         var config = await ConfigFixture.LoadedAsync();

@@ -35,6 +35,8 @@ public class RendererShortcutPictureTests : IDisposable
         { "a dim with a hole over its edge", "edge hole", 0, 0 },
         { "a dim with two holes", "two holes", 0, 0 },
         { "a clear cover over panels", "clear cover", 0, 0 },
+        { "turned and mirrored sprites, sliced, filled and radial images sampling a pattern", "shapes", 0, 0 },
+        { "the same shapes with bars above and below", "shapes", 400, 900 },
         { "bars left and right of the picture, panels reaching past it", "masks", 700, 800 },
         { "bars above and below, a round hole", "circle", 400, 900 },
     };
@@ -59,6 +61,8 @@ public class RendererShortcutPictureTests : IDisposable
         Assert.True(differing == 0, $"{name}: {differing} pixels differ, the first at ({firstX},{firstY}); work {plainWork} against {quickWork}");
         Assert.True(quickWork.ScissorChanges <= plainWork.ScissorChanges && quickWork.Batches <= plainWork.Batches,
             $"{name}: the shortcuts did more work ({quickWork}) than the plain way ({plainWork})");
+        // Pairs of triangles go as one quad each (the dims' rings send more quads to fill fewer pixels, so only here).
+        if (scene == "shapes") Assert.True(quickWork.Quads < plainWork.Quads, $"{name}: {quickWork.Quads} quads against {plainWork.Quads} the plain way");
     }
 
     private Texture Draw(string scene, int width, int height, bool skip, out RasterCounts work)
@@ -116,6 +120,29 @@ public class RendererShortcutPictureTests : IDisposable
                 second.BackgroundColor = new EColor(0.3f, 0.2f, 0.6f, 1f);
                 if (which == "cameras") second.Viewport = new Velmora.Engine.Graphics.Rect(0.5f, 0.25f, 0.5f, 0.5f);
                 break;
+            case "shapes":
+                var pattern = new Sprite("Pattern", Checks(), border: new Vector4(4, 4, 4, 4), pixelsPerUnit: 16f);
+                var turned = Sprite(world, "Turned", new Vector2(0, 5), sizeUnits: 3f);
+                turned.Sprite = pattern;
+                turned.Transform.LocalRotation = 33f;
+                var mirrored = Sprite(world, "Mirrored", new Vector2(-3, -6), sizeUnits: 2f);
+                mirrored.Sprite = pattern;
+                mirrored.FlipX = true;
+                mirrored.Transform.LocalScale = new Vector3(1.5f, -0.8f, 1f);
+                var sliced = Panel(ui, "Sliced", new Vector2(-250, -150), new Vector2(420, 260));
+                sliced.Sprite = pattern;
+                sliced.Type = ImageType.Sliced;
+                var bar = Panel(ui, "Bar", new Vector2(250, -500), new Vector2(400, 90));
+                bar.Sprite = pattern;
+                bar.Type = ImageType.Filled;
+                bar.FillAmount = 0.6f;
+                var clock = Panel(ui, "Clock", new Vector2(200, 250), new Vector2(300, 300));
+                clock.Sprite = pattern;
+                clock.Type = ImageType.Filled;
+                clock.FillMethod = FillMethod.Radial360;
+                clock.FillAmount = 0.7f;
+                clock.Transform.LocalRotation = -20f;
+                break;
             case "clear cover":
                 Panel(ui, "Under", new Vector2(0, 0), new Vector2(600, 600), new EColor(0.9f, 0.9f, 0.2f, 1f));
                 Dim(ui, new EColor(0, 0, 0, 0));
@@ -134,6 +161,23 @@ public class RendererShortcutPictureTests : IDisposable
                 });
                 break;
         }
+    }
+
+    // A small pattern of four colours, so a corner or a texture coordinate out of place changes pixels.
+    private static Texture Checks()
+    {
+        const int kSize = 16;
+        var pixels = new byte[kSize * kSize * 4];
+        for (int y = 0; y < kSize; y++)
+            for (int x = 0; x < kSize; x++)
+            {
+                int i = (y * kSize + x) * 4, cell = (x / 4 + y / 4) % 4;
+                pixels[i] = (byte)(cell == 0 ? 230 : cell == 1 ? 40 : x * 15);
+                pixels[i + 1] = (byte)(cell == 2 ? 200 : y * 15);
+                pixels[i + 2] = (byte)(cell == 3 ? 250 : 60);
+                pixels[i + 3] = 255;
+            }
+        return new Texture("Checks", kSize, kSize, pixels);
     }
 
     private static DimOverlay Dim(SceneObject ui, EColor color)
