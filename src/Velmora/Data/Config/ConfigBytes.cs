@@ -1,10 +1,7 @@
-using System.Buffers;
-
 namespace Velmora.Data.Config;
 
 /// <summary>
-/// A configuration file's UTF-8 bytes, possibly in a buffer borrowed from the shared pool. The two large files
-/// would otherwise be fresh large-object allocations on every load, which bring full collections with them.
+/// A configuration file's UTF-8 bytes, possibly in a buffer borrowed from <see cref="ConfigBufferPool"/>.
 /// <see cref="Release"/> gives the buffer back once nothing reads the bytes any more.
 /// </summary>
 public sealed class ConfigBytes
@@ -25,6 +22,6 @@ public sealed class ConfigBytes
         Utf8 = ReadOnlyMemory<byte>.Empty;
         if (_borrowed is not { } buffer) return;
         _borrowed = null;
-        ArrayPool<byte>.Shared.Return(buffer);
+        ConfigBufferPool.Shared.Return(buffer);
     }
 }

@@ -36,20 +36,20 @@ public sealed class DirectoryConfigSource(string root) : IConfigResourceSource
 
     private static int MarkLength(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
 
-    /// <summary>The file read into a pooled buffer; text in another encoding is converted as <see cref="ReadUtf8"/> converts it.</summary>
+    /// <summary>The file read into a borrowed buffer; text in another encoding is converted as <see cref="ReadUtf8"/> converts it.</summary>
     public ConfigBytes ReadUtf8Borrowed(string folder, string name)
     {
         using var stream = BoundedFile.OpenRead(Path.Combine(Root, folder, name + kExtension), FileCaps.kConfig);
         long length = stream.Length;
         if (length > kLargestBorrowed) return new ConfigBytes(ReadUtf8(folder, name));
-        var buffer = System.Buffers.ArrayPool<byte>.Shared.Rent((int)length);
+        var buffer = ConfigBufferPool.Shared.Rent((int)length);
         int read = 0;
         for (int n; read < buffer.Length && (n = stream.Read(buffer, read, buffer.Length - read)) > 0;) read += n;
         var bytes = buffer.AsSpan(0, read);
         if (read > length || IsOtherEncoding(bytes))
         {
             // Grown while read, or not UTF-8: the plain read handles both.
-            System.Buffers.ArrayPool<byte>.Shared.Return(buffer);
+            ConfigBufferPool.Shared.Return(buffer);
             return new ConfigBytes(ReadUtf8(folder, name));
         }
         int start = MarkLength(bytes);
