@@ -5,7 +5,7 @@ namespace Velmora.Engine.Tweens;
 
 /// <summary>
 /// One transform's scale shake, played again and again (a glass popping up at every batch of a kitchen machine):
-/// the tween, its delegates and its jolt points are made at the first play and reused by the later ones once the
+/// the tween, its delegates and its jolt points are made with it (at load) and reused by every play once the
 /// last shake is over, so a level's steady frames allocate nothing for it. Each play is what
 /// <see cref="TransformEffectTweenExtensions.DOShakeScale"/> makes with the same arguments: from the scale at the
 /// call back to it, linear, its jolts drawn from the manager's random source when it first plays.
@@ -18,7 +18,7 @@ public sealed class ReusableScaleShake
     private readonly int _vibrato;
     private readonly float _randomness;
     private readonly bool _fadeOut;
-    private Shake? _last;
+    private Shake _last;
 
     public ReusableScaleShake(Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
     {
@@ -28,6 +28,8 @@ public sealed class ReusableScaleShake
         _vibrato = vibrato;
         _randomness = randomness;
         _fadeOut = fadeOut;
+        // Made now, while the caller loads, so the first play allocates no more than the later ones.
+        _last = new Shake(this, transform.Tweens());
     }
 
     /// <summary>Starts a shake; one still running is left to run beside it, as a second DOShakeScale call would leave it.</summary>
@@ -35,13 +37,14 @@ public sealed class ReusableScaleShake
     {
         var tweens = _transform.Tweens();
         var end = _transform.LocalScale;
-        if (_last != null && tweens.Reuse(_last.Tween, end, _duration))
+        // A shake still running or ended this frame keeps its tween: a new one is made beside it.
+        if (!tweens.Reuse(_last.Tween, end, _duration))
         {
-            _last.Random = tweens.Random;
-            return _last.Tween.SetTarget(_transform).SetEase(Ease.Linear);
+            _last = new Shake(this, tweens);
+            if (!tweens.Reuse(_last.Tween, end, _duration)) throw new InvalidOperationException("a new shake's tween could not be played");
         }
-        _last = new Shake(this, tweens, end);
-        return _last.Tween;
+        _last.Random = tweens.Random;
+        return _last.Tween.SetTarget(_transform).SetEase(Ease.Linear);
     }
 
     // One tween with its own jolt points: a shake still running when the next is asked for keeps its own.
@@ -51,12 +54,12 @@ public sealed class ReusableScaleShake
         public Random Random;
         private readonly Vector3[] _offsets;
 
-        public Shake(ReusableScaleShake owner, TweenManager tweens, Vector3 end)
+        public Shake(ReusableScaleShake owner, TweenManager tweens)
         {
             var t = owner._transform;
             Random = tweens.Random;
             _offsets = new Vector3[Shapes.ShakePointCount(owner._duration, owner._vibrato)];
-            Tween = tweens.To(() => t.LocalScale, v => t.LocalScale = v, end, owner._duration).SetTarget(t).SetEase(Ease.Linear);
+            Tween = tweens.CreateIdle(() => t.LocalScale, v => t.LocalScale = v);
             Tween.Captured = _ => Shapes.FillShakeOffsets(_offsets, Random, owner._strength, owner._randomness, owner._fadeOut);
             Tween.Evaluator = (start, _, p) => start + Shapes.Sample(_offsets, p);
         }

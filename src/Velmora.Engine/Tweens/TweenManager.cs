@@ -103,6 +103,19 @@ public sealed partial class TweenManager : IEngineSystem
     }
 
     /// <summary>
+    /// A tweener made ahead, at load, for an owner that plays it with <see cref="Reuse{T}"/>: not playing, not counted
+    /// and not in this manager's lists until then, so it costs the frames nothing and no lookup sees it.
+    /// </summary>
+    public Tweener<T> CreateIdle<T>(Func<T> getter, Action<T> setter) where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        var tween = new Tweener<T>(this, getter, setter, default, 0f);
+        tween.MarkKilled();
+        return tween;
+    }
+
+    /// <summary>
     /// Plays a finished tweener of this manager again, as <see cref="Create{T}"/> would make it with these values
     /// (every setting a new tween's, start values read when it first plays), keeping its delegates: an owner that
     /// plays the same effect over and over (a glass's pop-up shake) then makes nothing per play. False, and nothing

@@ -130,9 +130,27 @@ public sealed partial class EffectManager
         if (TweensOf(t) == null) return;
         Kill(t, id);
         t.LocalScale = new Vector3(scale, scale, 1f);
-        _glassShakes.GetValue(t, static g => new ReusableScaleShake(g, kGlassShakeTime, new Vector3(0.1f, 0.1f, 0f), vibrato: 10, randomness: 90f, fadeOut: true))
-            .Play().SetId(t);
+        _glassShakes.GetValue(t, kNewGlassShake).Play().SetId(t);
     }
+
+    /// <summary>Makes the glasses' shakes while the level loads, so their first pop-up in play allocates nothing either.</summary>
+    public void PrepareGlasses(IEnumerable<Component> glasses)
+    {
+        foreach (var glass in glasses) PrepareGlass(glass.Transform);
+    }
+
+    public void PrepareGlasses(IEnumerable<Transform> glasses)
+    {
+        foreach (var glass in glasses) PrepareGlass(glass);
+    }
+
+    private void PrepareGlass(Transform t)
+    {
+        if (TweensOf(t) != null) _glassShakes.GetValue(t, kNewGlassShake);
+    }
+
+    private static readonly ConditionalWeakTable<Transform, ReusableScaleShake>.CreateValueCallback kNewGlassShake =
+        static g => new ReusableScaleShake(g, kGlassShakeTime, new Vector3(0.1f, 0.1f, 0f), vibrato: 10, randomness: 90f, fadeOut: true);
 
     public const float kGlassShakeTime = 0.5f;
 
