@@ -10,8 +10,12 @@ namespace Velmora.Engine;
 public abstract class ComponentTickSystem<T> : IEngineSystem where T : Component
 {
     private readonly EngineTime? _time;
-    private readonly List<T> _members = new();
-    private readonly ListSnapshot<T> _snapshot = new();
+    // Room for a level's rigs or emitters from the start: grown as each customer first walked in, the lists and
+    // the frame's copy of them were garbage of the steady frames.
+    private const int kInitialRoom = 32;
+
+    private readonly List<T> _members = new(kInitialRoom);
+    private readonly ListSnapshot<T> _snapshot = new(kInitialRoom);
 
     protected ComponentTickSystem(EngineTime? time) => _time = time;
 

@@ -6,9 +6,14 @@ namespace Velmora.Engine;
 /// </summary>
 internal sealed class ListSnapshot<T> where T : class
 {
-    private T[] _items = Array.Empty<T>();
+    private T[] _items;
     private int _count;
     private bool _inUse;
+
+    public ListSnapshot() => _items = Array.Empty<T>();
+
+    /// <summary>With room for <paramref name="capacity"/> entries made now rather than at a walk.</summary>
+    public ListSnapshot(int capacity) => _items = new T[capacity];
 
     /// <summary>
     /// Copies <paramref name="source"/> into the shared buffer, valid until <see cref="Release"/>.

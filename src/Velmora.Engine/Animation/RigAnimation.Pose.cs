@@ -66,10 +66,11 @@ public sealed partial class RigAnimation
                 }
             }
         }
+        // Walked as pairs: a table's first Keys builds its key collection, the garbage of a customer's first walk in.
         _keys.Clear();
-        _keys.AddRange(_applied.Keys);
-        foreach (var key in _totals.Keys)
-            if (!_applied.ContainsKey(key)) _keys.Add(key);
+        foreach (var pair in _applied) _keys.Add(pair.Key);
+        foreach (var pair in _totals)
+            if (!_applied.ContainsKey(pair.Key)) _keys.Add(pair.Key);
         foreach (var key in _keys)
         {
             var now = _totals.GetValueOrDefault(key);

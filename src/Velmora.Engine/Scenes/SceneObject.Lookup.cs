@@ -17,13 +17,26 @@ public sealed partial class SceneObject
     public SceneObject? Find(string path)
     {
         if (string.IsNullOrEmpty(path)) return this;
+        // Walked segment by segment in place: a rig finds its parts by path as they first move, and a split made garbage.
         var current = this;
-        foreach (var segment in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            var segment = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
+            if (segment.IsEmpty) continue;
             current = current.FindChild(segment);
             if (current == null) return null;
         }
         return current;
+    }
+
+    private SceneObject? FindChild(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+            if (name.SequenceEqual(child.Name)) return child;
+        return null;
     }
 
     /// <summary>First descendant (depth first, this object included) with the given name.</summary>

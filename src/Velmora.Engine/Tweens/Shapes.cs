@@ -20,8 +20,20 @@ internal static class Shapes
     /// </summary>
     public static Vector3[] ShakeOffsets(Random random, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
-        int n = Math.Max(2, (int)MathF.Round(Math.Max(1, vibrato) * Math.Max(0.01f, duration)));
-        var points = new Vector3[n + 2];
+        var points = new Vector3[ShakePointCount(duration, vibrato)];
+        FillShakeOffsets(points, random, strength, randomness, fadeOut);
+        return points;
+    }
+
+    /// <summary>How many points <see cref="ShakeOffsets"/> makes for a shake of this length and vibrato.</summary>
+    public static int ShakePointCount(float duration, int vibrato) =>
+        Math.Max(2, (int)MathF.Round(Math.Max(1, vibrato) * Math.Max(0.01f, duration))) + 2;
+
+    /// <summary>The jolts of <see cref="ShakeOffsets"/> drawn into a kept array of <see cref="ShakePointCount"/> points.</summary>
+    public static void FillShakeOffsets(Vector3[] points, Random random, Vector3 strength, float randomness, bool fadeOut)
+    {
+        int n = points.Length - 2;
+        points[0] = points[^1] = Vector3.Zero;
         float angle = (float)(random.NextDouble() * 360.0);
         for (int i = 1; i <= n; i++)
         {
@@ -31,7 +43,6 @@ internal static class Shapes
             points[i] = new Vector3(MathF.Cos(rad) * strength.X, MathF.Sin(rad) * strength.Y, 0f) * fade;
             if (strength.Y == 0f && strength.Z == 0f) points[i] = new Vector3(MathF.Cos(rad) * strength.X * fade, 0f, 0f);
         }
-        return points;
     }
 
     public static Vector3 Sample(Vector3[] points, float p)

@@ -141,6 +141,29 @@ public abstract partial class Tween
 
     internal void MarkKilled() => _killed = true;
 
+    /// <summary>Every setting and all progress back to a new tween's, for a finished tween its owner plays again.</summary>
+    private protected void ResetSettingsAndProgress()
+    {
+        Parent = null;
+        Id = null;
+        Target = null;
+        Delay = 0f;
+        Duration = 0f;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        Ease = default;
+        Overshoot = Easing.kDefaultOvershoot;
+        Amplitude = Easing.kDefaultAmplitude;
+        Period = Easing.kDefaultPeriod;
+        Curve = null;
+        IsIndependentUpdate = false;
+        TimeScale = 1f;
+        AutoKill = true;
+        OnStartCallback = OnUpdateCallback = OnStepCompleteCallback = OnCompleteCallback = OnKillCallback = null;
+        _killed = _paused = _started = false;
+        ResetProgress();
+    }
+
     private protected void ResetProgress()
     {
         _complete = false;

@@ -102,6 +102,43 @@ public sealed partial class TweenManager : IEngineSystem
         return tween;
     }
 
+    /// <summary>
+    /// A tweener made ahead, at load, for an owner that plays it with <see cref="Reuse{T}"/>: not playing, not counted
+    /// and not in this manager's lists until then, so it costs the frames nothing and no lookup sees it.
+    /// </summary>
+    public Tweener<T> CreateIdle<T>(Func<T> getter, Action<T> setter) where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        var tween = new Tweener<T>(this, getter, setter, default, 0f);
+        tween.MarkKilled();
+        return tween;
+    }
+
+    /// <summary>
+    /// Plays a finished tweener of this manager again, as <see cref="Create{T}"/> would make it with these values
+    /// (every setting a new tween's, start values read when it first plays), keeping its delegates: an owner that
+    /// plays the same effect over and over (a glass's pop-up shake) then makes nothing per play. False, and nothing
+    /// done, while the tween is alive, inside a sequence, or still in this manager's lists (it died this frame and
+    /// is dropped at the next tick): the owner makes a new one then. Only the owner may hold a tween it reuses.
+    /// </summary>
+    public bool Reuse<T>(Tweener<T> tween, T endValue, float duration) where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        if (tween.Manager != this || tween.IsActive || tween.Parent != null || Holds(_active, tween) || Holds(_added, tween)) return false;
+        tween.Rearm(endValue, duration);
+        _liveTweeners++;
+        if (_liveTweeners > MaxTweens) MaxTweens = Grow("tweens", MaxTweens, _liveTweeners);
+        Register(tween);
+        return true;
+    }
+
+    private static bool Holds(List<Tween> list, Tween tween)
+    {
+        foreach (var t in list) if (ReferenceEquals(t, tween)) return true;
+        return false;
+    }
+
     /// <summary>An empty sequence, playing from the next frame once built.</summary>
     public Sequence Sequence()
     {

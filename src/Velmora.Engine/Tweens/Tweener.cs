@@ -26,6 +26,21 @@ public sealed class Tweener<T> : Tween, ISpeedBased where T : struct
     }
 
     /// <summary>
+    /// Back to what <see cref="TweenManager.Create{T}"/> makes with these values, keeping the getter, the setter and
+    /// the shape delegates (evaluator, capture, measure, path): see <see cref="TweenManager.Reuse{T}"/>.
+    /// </summary>
+    internal void Rearm(T endValue, float duration)
+    {
+        ResetSettingsAndProgress();
+        _input = endValue;
+        _start = _end = default;
+        _captured = _relative = _speedBased = false;
+        _speed = 0f;
+        Duration = Math.Max(0f, duration);
+        Ease = Manager.DefaultEase;
+    }
+
+    /// <summary>
     /// Replaces the plain interpolation (punch, shake, jump, path): gets the start value, the end
     /// value and the eased progress, returns the value to set.
     /// </summary>

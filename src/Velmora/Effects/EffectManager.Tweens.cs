@@ -130,8 +130,32 @@ public sealed partial class EffectManager
         if (TweensOf(t) == null) return;
         Kill(t, id);
         t.LocalScale = new Vector3(scale, scale, 1f);
-        t.DOShakeScale(0.5f, new Vector3(0.1f, 0.1f, 0f), vibrato: 10, randomness: 90f, fadeOut: true).SetId(t);
+        _glassShakes.GetValue(t, kNewGlassShake).Play().SetId(t);
     }
+
+    /// <summary>Makes the glasses' shakes while the level loads, so their first pop-up in play allocates nothing either.</summary>
+    public void PrepareGlasses(IEnumerable<Component> glasses)
+    {
+        foreach (var glass in glasses) PrepareGlass(glass.Transform);
+    }
+
+    public void PrepareGlasses(IEnumerable<Transform> glasses)
+    {
+        foreach (var glass in glasses) PrepareGlass(glass);
+    }
+
+    private void PrepareGlass(Transform t)
+    {
+        if (TweensOf(t) != null) _glassShakes.GetValue(t, kNewGlassShake);
+    }
+
+    private static readonly ConditionalWeakTable<Transform, ReusableScaleShake>.CreateValueCallback kNewGlassShake =
+        static g => new ReusableScaleShake(g, kGlassShakeTime, new Vector3(0.1f, 0.1f, 0f), vibrato: 10, randomness: 90f, fadeOut: true);
+
+    public const float kGlassShakeTime = 0.5f;
+
+    // A glass shakes each time a batch fills it, all level long: its shake is made once and played again.
+    private readonly ConditionalWeakTable<Transform, ReusableScaleShake> _glassShakes = new();
 
     /// <summary>A bounce of a HUD element; nothing while it already moves.</summary>
     public void ScaleElement(Transform transform)

@@ -67,6 +67,20 @@ public class StateManager<T> : IDisposable where T : State
         SetCurrent(state);
     }
 
+    /// <summary>Makes and keeps the state object of <typeparamref name="TState"/> now (while loading), without switching to it.</summary>
+    public void Prepare<TState>() where TState : T, new()
+    {
+        if (!_statesMap.ContainsKey(typeof(TState))) _statesMap[typeof(TState)] = new TState();
+    }
+
+    /// <summary>Ends the current state and stays without one, keeping the state objects for the next switches.</summary>
+    public void Leave()
+    {
+        var old = _state;
+        _state = null;
+        old?.Dispose();
+    }
+
     public virtual void Dispose()
     {
         var old = _state;

@@ -19,9 +19,46 @@ public sealed class ClientController : IDisposable
         var injector = new Injector(_context);
         _context.Install(this, injector);
         _stateManager.UseInjector(injector);
+        // A visit's states made with the controller (customers are made as the level loads), not at its first walk in.
+        _stateManager.Prepare<MoveToPlaceState>();
+        _stateManager.Prepare<ReadyForOrderState>();
+        _stateManager.Prepare<DestroyClientState>();
     }
 
     public ClientModel Model { get; }
+
+    /// <summary>
+    /// Ready for a new visit at <paramref name="placeIndex"/> after <see cref="Release"/>: the model as a new one's, no
+    /// state, no view. The kept state objects start each visit afresh (each sets up all it keeps when it begins), so a
+    /// reused controller behaves as a new one; its child context and injector are kept.
+    /// </summary>
+    public ClientController Reuse(int placeIndex, bool isMoveFromLeft)
+    {
+        Model.Reset(placeIndex, isMoveFromLeft);
+        TargetPosition = default;
+        return this;
+    }
+
+    /// <summary>The visit is over: the state ends and the view is given back; the controller waits for <see cref="Reuse"/>.</summary>
+    public void Release()
+    {
+        SetView(null);
+        _stateManager.Leave();
+    }
+
+    private WaitForEmptyPlaceState? _waitingState;
+    private MoveFromPlaceState? _leavingState;
+
+    /// <summary>Held back, hidden, until the module lets the customer walk in; the one state object of this controller.</summary>
+    public void WaitForEmptyPlace(ClientModule module) => SwitchToState(_waitingState ??= new WaitForEmptyPlaceState(module));
+
+    /// <summary>Leaves after the order, happy or sad by <paramref name="reason"/>; the one state object of this controller.</summary>
+    public void LeavePlace(Velmora.Level.Models.OrderCompleteReason reason)
+    {
+        _leavingState ??= new MoveFromPlaceState(reason);
+        _leavingState.Reason = reason;
+        SwitchToState(_leavingState);
+    }
 
     /// <summary>The view drawing this customer, when the scene has one free.</summary>
     public ClientView? View { get; private set; }

@@ -17,8 +17,25 @@ public sealed class ClientModel : Observable
         Time = 0f;
     }
 
-    public int PlaceIndex { get; }
-    public bool IsMoveFromLeft { get; }
+    /// <summary>Every field as a new model's for <paramref name="placeIndex"/>: a left customer's controller serves the next visit.</summary>
+    public void Reset(int placeIndex, bool isMoveFromLeft)
+    {
+        PlaceIndex = placeIndex;
+        IsMoveFromLeft = isMoveFromLeft;
+        Time = 0f;
+        NextStateTime = kDefaultNextStateTime;
+        Order = kDefaultOrder;
+        StateOrder = kDefaultOrder;
+        CurrentAnimation = ClientAnimation.Animation1;
+        Position = default;
+        Type = kNoCharacter;
+        IsVisible = false;
+        IsFlipped = false;
+        Commit();
+    }
+
+    public int PlaceIndex { get; private set; }
+    public bool IsMoveFromLeft { get; private set; }
     public float Time { get; set; }
     public float NextStateTime { get; set; } = kDefaultNextStateTime;
     public int Order { get; private set; } = kDefaultOrder;

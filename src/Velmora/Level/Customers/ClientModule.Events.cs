@@ -54,11 +54,16 @@ public sealed partial class ClientModule
     private void OnOrderComplete(int place, OrderCompleteReason reason)
     {
         if (reason == OrderCompleteReason.FinishAllDishes) return;
-        var client = _gameManager.Clients.FirstOrDefault(c => c.IsWaitingOrder && c.Model.PlaceIndex == place);
-        client?.SwitchToState(new MoveFromPlaceState(reason));
+        WaitingAt(place)?.LeavePlace(reason);
         if (reason == OrderCompleteReason.Fail) _gameManager.FireClientTimeout();
-        _timerDelayer.DelayAction(reason == OrderCompleteReason.Fail ? 0f : kPauseForMove,
-            () => GenerateClient(place, IsLeftSide(place)));
+        _timerDelayer.DelayAction(reason == OrderCompleteReason.Fail ? 0f : kPauseForMove, _generateAt[place]);
+    }
+
+    private ClientController? WaitingAt(int place)
+    {
+        foreach (var c in _gameManager.Clients)
+            if (c.IsWaitingOrder && c.Model.PlaceIndex == place) return c;
+        return null;
     }
 
     private void OnPaused(bool paused)
@@ -72,10 +77,11 @@ public sealed partial class ClientModule
         foreach (var client in _gameManager.Clients.ToArray()) client.Dispose();
     }
 
+    // A customer who has left gives its controller back for a later visit.
     private void OnClientDestroy(ClientController client)
     {
-        client.Dispose();
-        _gameManager.Clients.Remove(client);
+        client.Release();
+        if (_gameManager.Clients.Remove(client)) _free.Push(client);
     }
 
     public override void Dispose()
@@ -86,5 +92,6 @@ public sealed partial class ClientModule
         _gameManager.PAUSED -= OnPaused;
         _timerDelayer.Dispose();
         for (int i = _gameManager.Clients.Count - 1; i >= 0; i--) OnClientDestroy(_gameManager.Clients[i]);
+        while (_free.Count > 0) _free.Pop().Dispose();
     }
 }

@@ -34,6 +34,11 @@ public sealed partial class ClientModule : Module, ILevelStep
     private readonly List<ClientController> _stepping = new();
     private readonly List<int> _onScreen = new();
 
+    // Controllers of customers who have left, for the next visits: a controller with its context and states per
+    // visit was the garbage of a level's steady frames. Each place's delayed arrival is one call made at the start.
+    private readonly Stack<ClientController> _free = new();
+    private Action[] _generateAt = [];
+
     public int CountGenerated => _countGenerated;
 
     /// <summary>Seconds of the customer clock; stops while paused and once the level has ended.</summary>
@@ -61,6 +66,12 @@ public sealed partial class ClientModule : Module, ILevelStep
 
         _slotsIndices.Clear();
         for (int i = 0; i < places.Count; i++) _slotsIndices.Add(i);
+        _generateAt = new Action[places.Count];
+        for (int i = 0; i < places.Count; i++)
+        {
+            int place = i;
+            _generateAt[i] = () => GenerateClient(place, IsLeftSide(place));
+        }
         ListUtils.Shuffle(_slotsIndices, new Random(_gameManager.Seed));
         foreach (var place in _slotsIndices) GenerateClient(place, IsLeftSide(place));
         _onScreen.EnsureCapacity(places.Count);
@@ -79,7 +90,7 @@ public sealed partial class ClientModule : Module, ILevelStep
 
     private void GenerateClient(int place, bool isMoveFromLeft)
     {
-        var client = new ClientController(place, _context, isMoveFromLeft);
+        var client = _free.Count > 0 ? _free.Pop().Reuse(place, isMoveFromLeft) : new ClientController(place, _context, isMoveFromLeft);
         _gameManager.Clients.Add(client);
         client.SetView(_levelView.TakeClientView());
         client.Model.Type = ClientModel.kNoCharacter;
@@ -107,6 +118,6 @@ public sealed partial class ClientModule : Module, ILevelStep
             if (_countGenerated == model.MaxClients) _gameManager.FireLastClientAppear();
             return;
         }
-        if (!client.IsWaitingEmptyPlace) client.SwitchToState(new WaitForEmptyPlaceState(this));
+        if (!client.IsWaitingEmptyPlace) client.WaitForEmptyPlace(this);
     }
 }

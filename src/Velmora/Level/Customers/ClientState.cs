@@ -68,15 +68,18 @@ public abstract class ClientState : State
 
     private void Arrive()
     {
+        var arrive = _onArrive;
         StopWalkTick();
         Model.Position = _walkTarget;
         Model.SetChanged();
-        var arrive = _onArrive;
-        _onArrive = null;
         arrive?.Invoke();
     }
 
-    private void StopWalkTick() => _isWalking = false;
+    private void StopWalkTick()
+    {
+        _isWalking = false;
+        _onArrive = null;
+    }
 
     public override void Dispose() => KillWalk();
 }

@@ -10,21 +10,30 @@ public sealed class MoveFromPlaceState : ClientState
     public const float kPauseForMove = 0.5f;
     public const float kDelayBeforeStart = 0f;
 
-    private readonly OrderCompleteReason _reason;
     private TimerDelayer? _timerDelayer;
+
+    // Made once: a controller's one leaving state serves each of its visits.
+    private readonly Action _walkOut;
+    private readonly Action _leaveScene;
 
     public MoveFromPlaceState(OrderCompleteReason reason)
     {
-        _reason = reason;
+        Reason = reason;
+        _walkOut = WalkOut;
+        _leaveScene = () => _client.SwitchToState<DestroyClientState>();
     }
+
+    /// <summary>Why the customer leaves; set before each switch to this state.</summary>
+    public OrderCompleteReason Reason { get; set; }
 
     public override void Initialize()
     {
-        _timerDelayer = new TimerDelayer(() => _gameManager.Clock.Now);
+        // Its delayed call was dropped when the last visit's leaving ended, so the kept delayer starts empty.
+        _timerDelayer ??= new TimerDelayer(() => _gameManager.Clock.Now);
         _gameManager.FireClientMoveFromPlace();
-        bool failed = _reason == OrderCompleteReason.Fail;
+        bool failed = Reason == OrderCompleteReason.Fail;
         Model.PlayAnimation(failed ? ClientAnimation.Walk_sad : ClientAnimation.Walk_happy, kOrder);
-        _timerDelayer.DelayAction(failed ? 0f : kPauseForMove, WalkOut);
+        _timerDelayer.DelayAction(failed ? 0f : kPauseForMove, _walkOut);
     }
 
     // The walk steps before the delayed start, so a walk out takes its first stride on the step after it begins.
@@ -37,7 +46,7 @@ public sealed class MoveFromPlaceState : ClientState
     private void WalkOut()
     {
         var side = Model.IsMoveFromLeft ? _level.RightSide : _level.LeftSide;
-        StartWalk(Flat(side), () => _client.SwitchToState<DestroyClientState>());
+        StartWalk(Flat(side), _leaveScene);
     }
 
     public override void Dispose()

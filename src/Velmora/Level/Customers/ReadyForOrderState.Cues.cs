@@ -44,7 +44,14 @@ public sealed partial class ReadyForOrderState
         a == ClientAnimation.Animation1 ? ClientAnimation.Animation2 : ClientAnimation.Animation1;
 
     /// <summary>The character's own end-of-patience voice, or the stand-in voice for characters without one.</summary>
-    public static SoundType GetEndWaitingSound(int customerType)
+    public static SoundType GetEndWaitingSound(int customerType) =>
+        kEndWaitingSounds.TryGetValue(customerType, out var sound) ? sound : FindEndWaitingSound(customerType);
+
+    // Each character's voice looked up once: the name was formatted and parsed at every impatient customer.
+    private static readonly Dictionary<int, SoundType> kEndWaitingSounds =
+        Enum.GetValues<CustomerType>().Select(t => (int)t).Distinct().ToDictionary(t => t, FindEndWaitingSound);
+
+    private static SoundType FindEndWaitingSound(int customerType)
     {
         if (Enum.IsDefined((CustomerType)customerType))
         {

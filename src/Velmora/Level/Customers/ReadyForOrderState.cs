@@ -42,7 +42,11 @@ public sealed partial class ReadyForOrderState : ClientState
 
     private void Begin(bool withPopupSound)
     {
+        // Everything a visit keeps starts afresh: a controller's one waiting state serves each of its visits.
         _previousAnimation = ClientAnimation.Animation2;
+        _endWaitingOrderTime = 0f;
+        _animationEndStarted = false;
+        _isSoundPlay = false;
         _gameManager.FireReadyForOrder(Model.PlaceIndex, true);
         _orderModel = _gameManager.Orders.TryGetValue(Model.PlaceIndex, out var order) ? order.Model : null;
         if (_orderModel != null) _orderModel.PATIENCE_EXPIRED += OnPatienceExpired;

@@ -42,6 +42,24 @@ public class SceneGraphTests
         Assert.True(b1.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("", "A")]
+    [InlineData("B", "B")]
+    [InlineData("B/C", "C")]
+    [InlineData("/B//C/", "C")]
+    [InlineData("B/Cx", null)]
+    [InlineData("Bc", "Bc")]
+    [InlineData("Bx", null)]
+    [InlineData("B/C/D", null)]
+    public void A_path_below_an_object_names_a_child_per_segment_and_skips_empty_ones(string path, string? found)
+    {
+        var scene = new EngineRuntime().Scenes.CreateScene("Main");
+        var a = scene.CreateObject("A");
+        a.AddChild("Bc");
+        a.AddChild("B").AddChild("C");
+        Assert.Equal(found, a.Find(path)?.Name);
+    }
+
     // Turns the hierarchy around while it is being switched on: adds a component and a child, drops a sibling child.
     private sealed class Rearranger : Component
     {

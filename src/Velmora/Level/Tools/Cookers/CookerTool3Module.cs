@@ -31,6 +31,7 @@ public class CookerTool3Module : KitchenToolModule<CookerTool3View>, ILevelStep
         var model = _gameManager.Model;
         var restaurant = model.Info.Type;
         foreach (var glass in _view.SrGlasses) glass.SceneObject.SetActive(false);
+        _effectManager?.PrepareGlasses(_view.SrGlasses);
         model.PricesMap[_ingredient] = _shopManager.GetPrice(_view.GlassToolType, restaurant);
         _model = new CookerModel(_shopManager.GetTime(_view.ToolType, restaurant), 0f, 0f, model) { Duration = -1f };
         _kitchen.Cookers = new BaseCookerModel[] { _model };

@@ -40,6 +40,7 @@ public class DrinkMakerLogic2Module : KitchenToolModule<DrinkMakerLogic2View>, I
             _view.DrinkMakers[i].SceneObject.SetActive(i < _count);
             if (i < _view.Glasses.Length) _view.Glasses[i].SceneObject.SetActive(i < _count);
         }
+        _effectManager?.PrepareGlasses(_view.SrGlasses);
         model.PricesMap[_ingredient] = _shopManager.GetPrice(_view.GlassToolType, info.Type);
         _models = new DrinkMakerModel[_count];
         for (int i = 0; i < _count; i++)

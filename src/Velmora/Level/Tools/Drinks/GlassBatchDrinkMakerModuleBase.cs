@@ -83,6 +83,7 @@ public abstract class GlassBatchDrinkMakerModuleBase<TView> : KitchenToolModule<
         if (HidesWhenLocked) ToolUnlock.Show(_shopManager, _effectManager, _view.ToolType, info, _view.SrMachine);
         for (int i = 0; i < amount; i++) _inputManager.Register(_view.SrGlasses[i], OnJuiceClicked);
         foreach (var glass in _view.SrGlasses) glass.SceneObject.SetActive(false);
+        _effectManager?.PrepareGlasses(_view.SrGlasses);
         model.PricesMap[_ingredient] = _shopManager.GetPrice(_view.GlassToolType, info.Type);
 
         var m = CreateModel(_shopManager.GetTime(_view.ToolType, info.Type), model.CookingFactor);

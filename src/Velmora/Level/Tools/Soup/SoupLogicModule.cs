@@ -52,6 +52,7 @@ public class SoupLogicModule : KitchenToolModule<SoupLogicView>, ILevelStep
             _inputManager.Register(_view.SrGlasses[i], OnItemClicked);
         }
         foreach (var bowl in _view.SrGlasses) bowl.SceneObject.SetActive(false);
+        _effectManager?.PrepareGlasses(_view.SrGlasses);
         if (!_view.IsAutomatic && _view.SrMachine != null) _inputManager.Register(_view.SrMachine, OnMachineClicked);
         ToolLinks.Link(_inputManager.Links, _view.ToolType, _view.SrMachine);
         ToolLinks.Link(_inputManager.Links, _view.GlassToolType, _view.SrGlasses.FirstOrDefault());
