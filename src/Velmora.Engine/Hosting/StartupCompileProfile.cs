@@ -16,7 +16,7 @@ namespace Velmora.Engine.Hosting;
 /// The runtime writes whatever it recorded when the process ends, over the profile it replayed. A process that
 /// ends a moment after its first frame (a quick quit, a one-frame check) would so leave the next start a profile
 /// of that moment only, and the next start then compiled most of its loading on the main thread again (a returning
-/// player's lobby came 300–600 ms later). So a record beside the profile names the build and the seconds it was
+/// player's lobby came 0.3–0.9 s later). So a record beside the profile names the build and the seconds it was
 /// recorded over; a start that ends sooner than the profile it replayed had been recorded sets that profile aside
 /// (<see cref="KeepLongerRecording"/>) and the next start puts it back before replaying.
 /// </remarks>
