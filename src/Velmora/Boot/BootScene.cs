@@ -69,12 +69,7 @@ public static class BootScene
         Velmora.Engine.Diagnostics.StartTrace.Mark("platform ready");
         bool window = meanwhile != null;
         // A window shows its first frame (the loading screen) before the game is composed.
-        runtime.Scenes.Register(kName, scene =>
-        {
-            var entry = CreateController(scene, platform);
-            entry.ComposeAfterFirstFrame = window;
-            entry.StartsInWindow = window;
-        });
+        runtime.Scenes.Register(kName, scene => CreateController(scene, platform).ComposeAfterFirstFrame = window);
     }
 
     /// <summary>

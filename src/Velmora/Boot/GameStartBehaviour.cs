@@ -67,12 +67,6 @@ public sealed partial class GameStartBehaviour : BehaviourComponent, IGameHost, 
     /// </summary>
     public bool ComposeAfterFirstFrame { get; set; }
 
-    /// <summary>
-    /// The game runs in a window, whose frames take real time; a headless run's frames are counted instead, and a
-    /// seeded one repeats only when the start's work falls in the same frames every time.
-    /// </summary>
-    public bool StartsInWindow { get; set; }
-
     // The frame whose update composes, while a composition waits for it.
     private long? _composeInFrame;
 

@@ -68,9 +68,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
     [Inject] private GameView _gameView = null!;
     [Inject] private ILevelStarter _starter = null!;
 
-    /// <summary>How long a loading frame in the window goes on starting managers before it lets the frame end.</summary>
-    public static readonly TimeSpan kManagersFrameBudget = TimeSpan.FromMilliseconds(8);
-
     private Routine? _routine;
     private int _loaded;
     private int _total;
@@ -116,7 +113,6 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
         yield return null;
         var links = new List<object>();
         _context.FillLinks(links);
-        var frame = System.Diagnostics.Stopwatch.StartNew();
         foreach (var obj in links)
         {
             if (obj is not Manager manager || manager.IsInitialized || _leftOut.Contains(manager)) continue;
@@ -126,22 +122,11 @@ public sealed class GameInitializeState : GameLoadingState, IInitializeState
             else
             {
                 var task = manager.InitializeAsync(_config);
-                while (!task.IsCompleted)
-                {
-                    yield return null;
-                    frame.Restart();
-                }
+                while (!task.IsCompleted) yield return null;
                 if (task.IsFaulted) LeaveOut(manager, task.Exception!.GetBaseException());
             }
             Velmora.Engine.Diagnostics.StartTrace.Step("manager " + manager.GetType().Name, m0);
-            // Headless, one manager a frame: a seeded run's frames then fall the same way every time. In the window
-            // the next manager starts in the same frame while that frame is young: some sixty managers took as many
-            // loading frames, each with its own update, and the loading screen still draws at its own pace.
-            if (!_entry.StartsInWindow || frame.Elapsed >= kManagersFrameBudget)
-            {
-                yield return null;
-                frame.Restart();
-            }
+            yield return null;
         }
         foreach (var manager in _features.InitializeManagers)
         {
