@@ -111,6 +111,8 @@ public static class AppRunner
             {
                 // A failed build was reported above; a finished (or finishing) one lets go of its connections.
                 if (platformMade is { IsFaulted: false }) platformMade.GetAwaiter().GetResult()?.Dispose();
+                // A run that ends within its recording leaves a longer earlier profile to the next start.
+                if (programCache != null) StartupCompileProfile.KeepLongerRecording();
             }
         }
     }

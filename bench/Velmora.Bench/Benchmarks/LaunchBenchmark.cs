@@ -138,7 +138,8 @@ public sealed class LaunchBenchmark : IBenchmark
     /// <summary>What a start leaves beside the program for the next one: the compile profile and the outlines.</summary>
     private static void ForgetProgramCaches(string program)
     {
-        foreach (var file in Directory.EnumerateFiles(program, "*.jitprofile")) File.Delete(file);
+        // The profile, with the record of its recording and a longer one set aside.
+        foreach (var file in Directory.EnumerateFiles(program, "*.jitprofile*")) File.Delete(file);
         string outlines = Path.Combine(program, "outlines");
         if (Directory.Exists(outlines)) Directory.Delete(outlines, recursive: true);
     }

@@ -15,15 +15,60 @@ public sealed class ComponentRegistry
     private readonly Dictionary<string, List<RegisteredType>> _byShortName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, RegisteredType> _transformsByName = new(StringComparer.Ordinal);
 
-    public IEnumerable<Type> ComponentTypes => _byFullName.Values.Where(r => !r.IsTransform).Select(r => r.Type);
+    // A whole assembly being registered on a worker (see RegisterAllMeanwhile); every other member waits for it.
+    private volatile Task? _registering;
 
-    public ComponentRegistry Register<T>() where T : Component, new() => Add(typeof(T), () => new T(), false);
+    public IEnumerable<Type> ComponentTypes
+    {
+        get
+        {
+            WaitForRegistering();
+            return _byFullName.Values.Where(r => !r.IsTransform).Select(r => r.Type);
+        }
+    }
+
+    public ComponentRegistry Register<T>() where T : Component, new()
+    {
+        WaitForRegistering();
+        return Add(typeof(T), () => new T(), false);
+    }
 
     /// <summary>Registers a component made by a factory (components that need constructor data).</summary>
-    public ComponentRegistry Register<T>(Func<T> factory) where T : Component => Add(typeof(T), () => factory(), false);
+    public ComponentRegistry Register<T>(Func<T> factory) where T : Component
+    {
+        WaitForRegistering();
+        return Add(typeof(T), () => factory(), false);
+    }
 
     /// <summary>Registers every public, concrete component of an assembly that has a public parameterless constructor.</summary>
     public ComponentRegistry RegisterAll(Assembly assembly)
+    {
+        WaitForRegistering();
+        return AddAll(assembly);
+    }
+
+    /// <summary>
+    /// The same on a worker: loading every type of a large assembly takes a few hundred milliseconds, which a start
+    /// can spend drawing its first frames instead. Until it ends, any use of the registry (a lookup, another
+    /// registration) waits for it, so nothing ever reads the tables while they are written; its failure is thrown
+    /// there. The returned task ends with the registration.
+    /// </summary>
+    public Task RegisterAllMeanwhile(Assembly assembly)
+    {
+        WaitForRegistering();
+        var registering = Task.Run(() => { AddAll(assembly); });
+        _registering = registering;
+        return registering;
+    }
+
+    private void WaitForRegistering()
+    {
+        if (_registering is not { } registering) return;
+        registering.GetAwaiter().GetResult();
+        _registering = null;
+    }
+
+    private ComponentRegistry AddAll(Assembly assembly)
     {
         foreach (var type in assembly.GetExportedTypes())
         {
@@ -37,14 +82,22 @@ public sealed class ComponentRegistry
     }
 
     /// <summary>Registers a transform subclass (a rect transform) that files select with "type" inside "transform".</summary>
-    public ComponentRegistry RegisterTransform<T>() where T : Transform, new() =>
-        AddTransform(typeof(T), o => o.UseTransform<T>());
+    public ComponentRegistry RegisterTransform<T>() where T : Transform, new()
+    {
+        WaitForRegistering();
+        return AddTransform(typeof(T), o => o.UseTransform<T>());
+    }
 
-    public bool IsRegistered(Type type) => _byFullName.ContainsKey(type.FullName!);
+    public bool IsRegistered(Type type)
+    {
+        WaitForRegistering();
+        return _byFullName.ContainsKey(type.FullName!);
+    }
 
     /// <summary>The component type a file names; false with a reason when unknown or ambiguous.</summary>
     public bool TryResolve(string name, out RegisteredType registered, out string reason)
     {
+        WaitForRegistering();
         reason = "";
         var dotted = name.Replace('+', '.');
         if (_byFullName.TryGetValue(dotted, out registered!) && !registered.IsTransform) return true;
@@ -64,8 +117,11 @@ public sealed class ComponentRegistry
         return false;
     }
 
-    public bool TryResolveTransform(string name, out RegisteredType registered) =>
-        _transformsByName.TryGetValue(name.Replace('+', '.'), out registered!);
+    public bool TryResolveTransform(string name, out RegisteredType registered)
+    {
+        WaitForRegistering();
+        return _transformsByName.TryGetValue(name.Replace('+', '.'), out registered!);
+    }
 
     private ComponentRegistry Add(Type type, Func<object> factory, bool isTransform)
     {

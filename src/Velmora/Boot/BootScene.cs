@@ -46,14 +46,18 @@ public static class BootScene
         else
         {
             // Two workers: the component table and the template catalogue are separate structures. A third
-            // decodes the loading screen's pictures, so the boot scene finds them ready.
+            // decodes the loading screen's pictures, so the boot scene finds them ready. The component table
+            // (every type of the game's assembly loaded, a few hundred milliseconds) is not waited for here: it
+            // goes on through the first frame, which names no component by a file, and the registry holds
+            // whoever reads it first until it is complete (the composition's templates, a frame later).
             double t0 = Velmora.Engine.Diagnostics.StartTrace.Now;
-            var components = Task.Run(() => { RegisterComponents(runtime); Velmora.Engine.Diagnostics.StartTrace.Step("component types", t0); });
+            var components = runtime.Templates.Components.RegisterAllMeanwhile(typeof(BootScene).Assembly);
+            if (Velmora.Engine.Diagnostics.StartTrace.IsOn)
+                components.ContinueWith(_ => Velmora.Engine.Diagnostics.StartTrace.Step("component types", t0), TaskScheduler.Default);
             var templates = Task.Run(() => { RegisterTemplates(runtime); Velmora.Engine.Diagnostics.StartTrace.Step("templates", t0); });
             var pictures = runtime.Resources.Prefetch(LoadingView.kPictures);
             meanwhile();
             Velmora.Engine.Diagnostics.StartTrace.Step("window open", t0);
-            components.GetAwaiter().GetResult();
             templates.GetAwaiter().GetResult();
             pictures.GetAwaiter().GetResult();
             Velmora.Engine.Diagnostics.StartTrace.Step("boot scene's workers", t0);

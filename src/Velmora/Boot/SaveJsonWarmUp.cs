@@ -47,11 +47,13 @@ public static class SaveJsonWarmUp
 
     /// <summary>
     /// The documents the managers read with the serializer's default options as they start (the difficulty and economy
-    /// tunings, the season pass): read on the main thread, so that no worker's timing decides what the first screen finds.
+    /// tunings, the season pass, the content's bundle manifest): read on the main thread, so that no worker's timing
+    /// decides what the first screen finds.
     /// </summary>
     public static readonly Type[] kDocuments =
     [
         typeof(Velmora.Services.Difficulty.DDAConfigRoot), typeof(Velmora.Services.Difficulty.DEAConfigRoot), typeof(SeasonPassConfigRoot),
+        typeof(Velmora.Content.Bundles.BundleData[]),
     ];
 
     private static readonly System.Reflection.MethodInfo kDeserialize = typeof(RecordStore).GetMethod(nameof(RecordStore.Deserialize))!;
@@ -63,12 +65,15 @@ public static class SaveJsonWarmUp
         foreach (var type in kDocuments) TryWarmDocument(type);
     });
 
-    /// <summary>One document read from an empty object with the default options, as its loader reads it; why it failed, or null.</summary>
+    /// <summary>
+    /// One document read from an empty object (a list of one empty object) with the default options, as its loader
+    /// reads it; why it failed, or null.
+    /// </summary>
     public static string? TryWarmDocument(Type type)
     {
         try
         {
-            System.Text.Json.JsonSerializer.Deserialize("{}", type);
+            System.Text.Json.JsonSerializer.Deserialize(type.IsArray ? "[{}]" : "{}", type);
             return null;
         }
         catch (Exception e)

@@ -177,4 +177,32 @@ public class ObjectTemplateTests : IDisposable
         Assert.True(registry.TryResolveTransform("TestRectTransform", out _));
         Assert.False(registry.TryResolve("Timing", out _, out _)); // plain classes are not components
     }
+
+    [Fact]
+    public void A_registration_on_a_worker_holds_every_use_of_the_registry_until_it_is_complete()
+    {
+        var registry = new ComponentRegistry();
+        var registering = registry.RegisterAllMeanwhile(typeof(Pan).Assembly);
+
+        // Asked at once, while the worker may still be loading the assembly's types: the answer is the complete one.
+        Assert.True(registry.TryResolve("Pan", out var pan, out _));
+        Assert.Equal(typeof(Pan), pan.Type);
+        Assert.True(registering.IsCompleted);
+        Assert.True(registry.TryResolveTransform("TestRectTransform", out _));
+        Assert.False(registry.TryResolve("Burner", out _, out var reason));
+        Assert.Contains("ambiguous", reason);
+    }
+
+    [Fact]
+    public void A_registration_on_a_worker_that_fails_throws_where_the_registry_is_next_used()
+    {
+        // A dynamic assembly cannot list its exported types.
+        var dynamic = System.Reflection.Emit.AssemblyBuilder.DefineDynamicAssembly(
+            new System.Reflection.AssemblyName("RegistryFailure"), System.Reflection.Emit.AssemblyBuilderAccess.Run);
+        var registry = new ComponentRegistry();
+        registry.RegisterAllMeanwhile(dynamic);
+
+        Assert.Throws<NotSupportedException>(() => registry.TryResolve("Pan", out _, out _));
+        Assert.Throws<NotSupportedException>(() => registry.IsRegistered(typeof(Pan)));
+    }
 }
