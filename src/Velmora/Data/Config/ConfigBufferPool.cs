@@ -23,12 +23,12 @@ internal sealed class ConfigBufferPool
     {
         lock (_free)
         {
+            _free.RemoveAll(static kept => !kept.TryGetTarget(out _));
             int best = -1;
             byte[]? bestBuffer = null;
-            for (int i = _free.Count - 1; i >= 0; i--)
+            for (int i = 0; i < _free.Count; i++)
             {
-                if (!_free[i].TryGetTarget(out var buffer)) { _free.RemoveAt(i); continue; }
-                if (buffer.Length >= length && (bestBuffer is null || buffer.Length < bestBuffer.Length))
+                if (_free[i].TryGetTarget(out var buffer) && buffer.Length >= length && (bestBuffer is null || buffer.Length < bestBuffer.Length))
                 {
                     best = i;
                     bestBuffer = buffer;

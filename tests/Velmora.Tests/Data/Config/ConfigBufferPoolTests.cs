@@ -33,6 +33,23 @@ public sealed class ConfigBufferPoolTests
         Assert.False(kept.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void A_buffer_is_lent_to_one_load_at_a_time_when_freed_ones_lie_between_the_kept()
+    {
+        var pool = new ConfigBufferPool();
+        var small = pool.Rent(kLarge);
+        var large = pool.Rent(kLarge * 2);
+        GiveBack(pool);
+        pool.Return(small);
+        pool.Return(large);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+
+        Assert.Same(large, pool.Rent(kLarge * 2));
+        Assert.NotSame(large, pool.Rent(kLarge * 2));
+        Assert.Same(small, pool.Rent(kLarge));
+        GC.KeepAlive(small);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<byte[]> GiveBack(ConfigBufferPool pool)
     {
