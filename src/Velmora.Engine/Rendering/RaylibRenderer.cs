@@ -32,7 +32,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The GL work of the last frame drawn (batches, draw calls, scissor changes, filled pixels).</summary>
     public RasterCounts LastWork { get; private set; }
 
-    /// <summary>How long the last frame took to resolve its draw list (sorting, layout, culling), on the main thread.</summary>
+    /// <summary>How long the last frame took to let go of pictures no longer drawn and resolve its draw list (sorting, layout, culling), on the main thread.</summary>
     public TimeSpan LastBuildTime { get; private set; }
 
     /// <summary>How long the last frame took to hand its draw list to GL after the build (uploads included), on the main thread.</summary>

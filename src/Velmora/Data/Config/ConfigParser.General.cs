@@ -49,7 +49,7 @@ public static partial class ConfigParser
 
     private static List<LevelInfo> ReadLevels(RangeReader ranges, IReadOnlyDictionary<RestaurantType, CustomerRestaurantInfo[]> customers)
     {
-        // Made at its full size: grown from empty, the list of some nine hundred large records is copied over ten times.
+        // Made at its full size: grown from empty, the list of a thousand and more large records is copied over ten times.
         int total = 0;
         for (var n = 0; n < GameConfig.kCountRestaurants && kFirstLevelRange + n < ranges.Count; n++) total += ranges.Rows(kFirstLevelRange + n).Count;
         var levels = new List<LevelInfo>(total);
