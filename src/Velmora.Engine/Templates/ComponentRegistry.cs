@@ -56,8 +56,10 @@ public sealed class ComponentRegistry
     public Task RegisterAllMeanwhile(Assembly assembly)
     {
         WaitForRegistering();
-        var registering = Task.Run(() => { AddAll(assembly); });
+        // Published before it starts, so no thread can find the tables half written and no wait in place.
+        var registering = new Task(() => { AddAll(assembly); });
         _registering = registering;
+        registering.Start(TaskScheduler.Default);
         return registering;
     }
 

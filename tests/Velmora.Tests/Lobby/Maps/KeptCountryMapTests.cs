@@ -29,6 +29,21 @@ public sealed class KeptCountryMapTests : IDisposable
         { 0, false, 3, true },
     };
 
+    [Fact]
+    public void A_map_keeps_one_tree_and_an_older_one_for_the_same_map_is_destroyed()
+    {
+        var scene = Scene.CreateDetached("visit");
+        var kept = new KeptCountryMaps();
+        var older = scene.CreateObject("older");
+        var newer = scene.CreateObject("newer");
+        kept.Keep("Maps/USA", older);
+        kept.Keep("Maps/USA", newer);
+
+        Assert.Equal(1, kept.Count);
+        Assert.True(older.IsDestroyed);
+        Assert.Same(newer, kept.Take("Maps/USA", scene.CreateObject("parent")));
+    }
+
     [Theory]
     [MemberData(nameof(Visits))]
     public void A_kept_map_shows_what_a_newly_built_one_shows_whatever_the_visit_before_left_on_it(int betweenIndex, bool betweenWon, int index, bool won)

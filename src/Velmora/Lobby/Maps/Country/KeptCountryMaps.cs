@@ -47,6 +47,8 @@ public sealed class KeptCountryMaps
     public void Keep(string path, SceneObject tree)
     {
         if (tree.IsDestroyed) return;
+        // One tree a map: an older one kept for the same map would otherwise wait on the shelf for good.
+        if (_kept.Remove(path, out var older) && !ReferenceEquals(older, tree)) older.Destroy();
         tree.SetActive(false);
         _shelf.Add(tree);
         _kept[path] = tree;
