@@ -79,7 +79,7 @@ public sealed partial class LobbyState
         if (_lobbyScene is { IsLoaded: true } scene)
         {
             _gameHost.Runtime.Scenes.Unload(scene);
-            // The map and its points were pooled inside the scene just unloaded: none of them can be reused.
+            // The points' bodies were pooled inside the scene just unloaded (the map's tree waits outside it): none of them can be reused.
             _prefabManager.CollectAndUnloadUnusedAssets();
         }
         _lobbyScene = null;
