@@ -25,25 +25,14 @@ public class PreparseTests
     [Fact]
     public async Task A_file_changed_after_the_preparse_is_read_as_it_is_now()
     {
-        var dir = Directory.CreateTempSubdirectory("velmora-config");
-        try
-        {
-            var folder = Path.Combine(dir.FullName, ConfigFiles.kFolder);
-            Directory.CreateDirectory(folder);
-            foreach (var kind in ConfigFiles.LoadOrder)
-                File.WriteAllText(Path.Combine(folder, ConfigFiles.FileName(kind) + ".json"), ConfigFixture.BuiltText(kind));
-            var source = new DirectoryConfigSource(dir.FullName);
-            var config = new GameConfig();
-            config.PreparseOffline(source);
-            File.WriteAllText(Path.Combine(folder, "packs.json"), "{ \"valueRanges\": [ broken");
+        using var copy = new BuiltInCopy();
+        var (folder, source) = (copy.Folder, copy.Source);
+        var config = new GameConfig();
+        config.PreparseOffline(source);
+        File.WriteAllText(Path.Combine(folder, "packs.json"), "{ \"valueRanges\": [ broken");
 
-            Assert.False(await config.LoadAllOffline(source));
-            Assert.Null(config.Packs);
-        }
-        finally
-        {
-            dir.Delete(recursive: true);
-        }
+        Assert.False(await config.LoadAllOffline(source));
+        Assert.Null(config.Packs);
     }
 
     // An offline start loads every built-in file as the saved configuration, then each of them again once no
@@ -51,33 +40,43 @@ public class PreparseTests
     [Fact]
     public async Task A_second_load_of_unchanged_built_in_files_stores_the_first_parse_and_changed_bytes_or_a_third_load_parse_afresh()
     {
-        var dir = Directory.CreateTempSubdirectory("velmora-config");
-        try
+        using var copy = new BuiltInCopy();
+        var (folder, source) = (copy.Folder, copy.Source);
+        var config = new GameConfig();
+        Assert.True(await config.LoadAllOffline(source));
+        var (dishes, customers, packs) = (config.Dishes, config.Customers, config.Packs);
+        File.WriteAllText(Path.Combine(folder, "adsdata.json"), ConfigFixture.BuiltText(RemoteConfig.Ads) + "\n");
+        var ads = config.NoAds;
+
+        foreach (var kind in ConfigFiles.LoadOrder) Assert.True(await config.LoadOffline(kind, source));
+
+        Assert.Same(dishes, config.Dishes);
+        Assert.Same(customers, config.Customers);
+        Assert.Same(packs, config.Packs);
+        Assert.NotSame(ads, config.NoAds);
+        Assert.Empty(ConfigValidator.Validate(config));
+        Assert.True(await config.LoadOffline(RemoteConfig.Packs, source));
+        Assert.NotSame(packs, config.Packs);
+    }
+
+    // A copy of the built-in files in a folder of its own, for a test that changes them.
+    private sealed class BuiltInCopy : IDisposable
+    {
+        private readonly DirectoryInfo _dir = Directory.CreateTempSubdirectory("velmora-config");
+
+        public BuiltInCopy()
         {
-            var folder = Path.Combine(dir.FullName, ConfigFiles.kFolder);
-            Directory.CreateDirectory(folder);
+            Folder = Path.Combine(_dir.FullName, ConfigFiles.kFolder);
+            Directory.CreateDirectory(Folder);
             foreach (var kind in ConfigFiles.LoadOrder)
-                File.WriteAllText(Path.Combine(folder, ConfigFiles.FileName(kind) + ".json"), ConfigFixture.BuiltText(kind));
-            var source = new DirectoryConfigSource(dir.FullName);
-            var config = new GameConfig();
-            Assert.True(await config.LoadAllOffline(source));
-            var (dishes, customers, packs) = (config.Dishes, config.Customers, config.Packs);
-            File.WriteAllText(Path.Combine(folder, "adsdata.json"), ConfigFixture.BuiltText(RemoteConfig.Ads) + "\n");
-            var ads = config.NoAds;
-
-            foreach (var kind in ConfigFiles.LoadOrder) Assert.True(await config.LoadOffline(kind, source));
-
-            Assert.Same(dishes, config.Dishes);
-            Assert.Same(customers, config.Customers);
-            Assert.Same(packs, config.Packs);
-            Assert.NotSame(ads, config.NoAds);
-            Assert.Empty(ConfigValidator.Validate(config));
-            Assert.True(await config.LoadOffline(RemoteConfig.Packs, source));
-            Assert.NotSame(packs, config.Packs);
+                File.WriteAllText(Path.Combine(Folder, ConfigFiles.FileName(kind) + ".json"), ConfigFixture.BuiltText(kind));
+            Source = new DirectoryConfigSource(_dir.FullName);
         }
-        finally
-        {
-            dir.Delete(recursive: true);
-        }
+
+        public string Folder { get; }
+
+        public DirectoryConfigSource Source { get; }
+
+        public void Dispose() => _dir.Delete(recursive: true);
     }
 }
