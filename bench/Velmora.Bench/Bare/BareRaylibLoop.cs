@@ -125,7 +125,7 @@ public static class BareRaylibLoop
                 double presented = clock.Elapsed.TotalMilliseconds;
                 if (fps > 0) pacer.Wait();
                 double now = clock.Elapsed.TotalMilliseconds;
-                double cpuNow = Velmora.Bench.Harness.ThreadClock.Milliseconds();
+                double cpuNow = Velmora.Engine.Diagnostics.ThreadClock.Milliseconds();
                 if (n > skip)
                 {
                     submits.Add(sent - begun);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velmora.Bench.Bare;
 using Velmora.Bench.Harness;
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Rendering;
 

@@ -35,21 +35,6 @@ public static class StartTrace
         Write(now, what + " took " + (now - since).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + " ms");
     }
 
-    // The calling thread's user and system time from the kernel's own count (ticks of 10 ms), -1 where there is none.
-    private static long ThreadProcessorMs()
-    {
-        try
-        {
-            string stat = File.ReadAllText("/proc/thread-self/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            return (long.Parse(fields[11], System.Globalization.CultureInfo.InvariantCulture) + long.Parse(fields[12], System.Globalization.CultureInfo.InvariantCulture)) * 10;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
-        {
-            return -1;
-        }
-    }
-
     private static void Write(double at, string what)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
@@ -57,7 +42,7 @@ public static class StartTrace
         string jit = " {jit " + System.Runtime.JitInfo.GetCompiledMethodCount() + " methods " + System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds.ToString("F0", inv)
             + " ms; here " + System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) + " " + System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds.ToString("F0", inv) + " ms}";
         string line = "start-trace " + at.ToString("F1", inv).PadLeft(8) + " ms [" + Environment.CurrentManagedThreadId + "] " + what + jit
-            + " {processor: process " + System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds.ToString("F0", inv) + " ms; this thread " + ThreadProcessorMs() + " ms}";
+            + " {processor: process " + System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds.ToString("F0", inv) + " ms; this thread " + ThreadClock.Milliseconds().ToString("F0", inv) + " ms}";
         lock (kLock) Console.Error.WriteLine(line);
     }
 }

@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
 
-namespace Velmora.Bench.Harness;
+namespace Velmora.Engine.Diagnostics;
 
 /// <summary>
 /// The processor time the calling thread has used, from the system's per-thread clock. Unlike wall time it leaves out
-/// the spells another process holds the core, so a main thread's figure moves less with the load of a shared machine.
+/// the spells another process holds the core, so a main thread's figure moves less with the load of a shared machine
+/// (the bench's frame splits, the start trace's steps).
 /// </summary>
 public static partial class ThreadClock
 {
@@ -20,10 +21,10 @@ public static partial class ThreadClock
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 
-    /// <summary>Milliseconds of processor time this thread has used; 0 where the clock cannot be read.</summary>
+    /// <summary>Milliseconds of processor time this thread has used; -1 where the clock cannot be read.</summary>
     public static double Milliseconds()
     {
-        if (!OperatingSystem.IsLinux()) return 0;
-        return ClockGetTime(kThreadCpuTimeId, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : 0;
+        if (!OperatingSystem.IsLinux()) return -1;
+        return ClockGetTime(kThreadCpuTimeId, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : -1;
     }
 }
