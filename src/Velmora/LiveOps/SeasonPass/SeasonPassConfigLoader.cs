@@ -171,6 +171,12 @@ public sealed class SeasonPassConfigLoader
             Log.Warning(Channel.Config, "[SeasonPass] JSON parse failed: " + e.Message);
             return null;
         }
+        return Checked(record);
+    }
+
+    // A parsed document counts only when it is valid; an invalid one is named in the log.
+    private static SeasonPassConfigRoot? Checked(SeasonPassConfigRoot? record)
+    {
         if (IsValid(record)) return record;
         Log.Warning(Channel.Config, "[SeasonPass] JSON parsed but validation failed.");
         return null;
@@ -324,9 +330,7 @@ public sealed class SeasonPassConfigLoader
             return null;
         }
         await MainThread.SwitchToMainThreadAsync();
-        if (IsValid(record)) return record;
-        Log.Warning(Channel.Config, "[SeasonPass] JSON parsed but validation failed.");
-        return null;
+        return Checked(record);
     }
 
     public static bool IsValid(SeasonPassConfigRoot? config)

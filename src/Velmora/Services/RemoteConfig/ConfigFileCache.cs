@@ -28,7 +28,7 @@ public sealed class ConfigFileCache
         if (!File.Exists(ConfigPath) || !File.Exists(VersionPath)) return (null, null);
         string json = await BoundedFile.ReadAllTextAsync(ConfigPath, FileCaps.kConfig).ConfigureAwait(false);
         string version = await BoundedFile.ReadAllTextAsync(VersionPath, FileCaps.kSettings).ConfigureAwait(false);
-        return json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
+        return Pair(version, json);
     }
 
     /// <summary>The same pair read on the calling thread (two small files).</summary>
@@ -37,8 +37,11 @@ public sealed class ConfigFileCache
         if (!File.Exists(ConfigPath) || !File.Exists(VersionPath)) return (null, null);
         string json = BoundedFile.ReadAllText(ConfigPath, FileCaps.kConfig);
         string version = BoundedFile.ReadAllText(VersionPath, FileCaps.kSettings);
-        return json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
+        return Pair(version, json);
     }
+
+    private static (string? Version, string? Json) Pair(string version, string json) =>
+        json.Length == 0 || version.Length == 0 ? (null, null) : (version, json);
 
     public async Task WriteAsync(string version, string json)
     {
