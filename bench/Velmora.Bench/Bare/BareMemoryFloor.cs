@@ -59,7 +59,12 @@ public static class BareMemoryFloor
             {
                 if (ResidentBytes() is long rss) lock (samples) samples.Add(rss / 1048576.0);
                 // Where its memory lies, to set beside the game's own list: once, half a second into the replay (its uploads done).
-                if (mappings == null && samples.Count >= kMappingsAfterSamples) mappings = NativeMemory.Mappings() ?? "unknown";
+                if (mappings == null && samples.Count >= kMappingsAfterSamples)
+                {
+                    mappings = NativeMemory.Mappings() ?? "unknown";
+                    // Beside the game's copy (VELMORA_BENCH_SMAPS=FILE), the floor's own mapping list, to compare mapping by mapping.
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy + ".bare", true);
+                }
                 Thread.Sleep(10);
             }
         }) { IsBackground = true, Name = "resident sampler" };
