@@ -178,7 +178,10 @@ public sealed class AppWindowBenchmark : IBenchmark
             };
 
             var times = new List<double>(measured);
-            using var sampler = new AllocationSampler();
+            // The allocation samples are the timed run's; the memory child has no sampler: a listener of the runtime's
+            // events is no part of a player's process, and its event buffers, dispatch thread and the event sources it
+            // loads would count in the game's resident memory.
+            using var sampler = describeMemory ? null : new AllocationSampler();
             var process = Process.GetCurrentProcess();
             long drawnStart = 0, loopStart = 0, allocLast = 0, maxBytes = 0, allocStart = 0, allocEnd = 0;
             int g0 = 0, g1 = 0, g2 = 0, g0End = 0, g1End = 0, g2End = 0;
@@ -224,7 +227,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     drawnStart = drawn;
                     loopStart = host.Runtime.Time.FrameCount;
                     // The probes make their own room as they open, so they open before the first count.
-                    sampler.Open();
+                    sampler?.Open();
                     AllocationProbe.Open();
                     savesStart = Saves();
                     allocStart = allocLast = GC.GetAllocatedBytesForCurrentThread();
@@ -246,7 +249,7 @@ public sealed class AppWindowBenchmark : IBenchmark
                     wallEnd = now;
                     // The collections of the measured frames only: the memory reading and the run's end come after.
                     g0End = GC.CollectionCount(0); g1End = GC.CollectionCount(1); g2End = GC.CollectionCount(2);
-                    sampler.Close();
+                    sampler?.Close();
                     AllocationProbe.Close();
                     probed = AllocationProbe.Top(8) + "; saves written meanwhile: " + (Saves() - savesStart);
                     process.Refresh();
@@ -287,7 +290,7 @@ public sealed class AppWindowBenchmark : IBenchmark
             long loops = host.Runtime.Time.FrameCount - loopStart;
             var frame = renderer?.LastFrame;
             var result = new AppRun(times.ToArray(), frame, recorded,
-                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler.Top(6), probed,
+                interactiveMs, interactiveFrame, (allocEnd - allocStart) / (double)times.Count, maxBytes, sampler?.Top(6) ?? "not sampled", probed,
                 g0End - g0, g1End - g1, g2End - g2, maxPause, resident, heap, native,
                 cores, wall > 0 ? loops / wall : 0, wall > 0 ? (host.DrawnFrames - drawnStart) / wall : 0, pictures, mappings, allocator, heldPixels);
             renderer?.Dispose();
