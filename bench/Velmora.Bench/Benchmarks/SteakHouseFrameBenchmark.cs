@@ -41,8 +41,9 @@ public sealed class SteakHouseFrameBenchmark : IBenchmark
         long median = sorted[kFrames / 2];
         int allocating = bytes.Count(b => b > 0);
         context.Note($"allocated per frame: median {median} B, mean {bytes.Sum() / kFrames} B, max {sorted[^1]} B; {allocating} of {kFrames} frames allocate");
-        // The mean, not the median: a level that allocates in one frame of three still fills the heap.
+        // The mean, not the median: a level that allocates in one frame of three still fills the heap. Bytes do not move
+        // with the machine's load (the level is seeded and stepped by a fixed clock), so a byte here fails the run.
         context.Compare(new Comparison("steady level frame, bytes allocated (headless, mean)", bytes.Sum() / (double)kFrames, 0, "B", null,
-            $"median {median} B, {allocating} of {kFrames} frames allocate") { Limit = 0, Gates = false });
+            $"median {median} B, {allocating} of {kFrames} frames allocate") { Limit = 0, Gates = true });
     }
 }

@@ -6,32 +6,46 @@ namespace Velmora.Engine.Animation;
 /// </summary>
 public sealed class ClipPlayback
 {
-    internal ClipPlayback(int trackIndex, AnimationClip? clip, bool loop, float delay, float blendTime)
+    internal ClipPlayback(int trackIndex, AnimationClip? clip, bool loop, float delay, float blendTime) =>
+        Rearm(trackIndex, clip, loop, delay, blendTime);
+
+    /// <summary>Puts an ended entry back to what a new one of these settings is, for a rig that plays it again.</summary>
+    internal void Rearm(int trackIndex, AnimationClip? clip, bool loop, float delay, float blendTime)
     {
         TrackIndex = trackIndex;
         Clip = clip;
         Loop = loop;
         Delay = delay;
         BlendTime = blendTime;
+        TimeScale = 1f;
+        Time = 0f;
+        CompletedCount = 0;
+        IsCurrent = false;
+        HasEnded = false;
+        Stepped = false;
+        Started = null;
+        Completed = null;
+        Ended = null;
+        EventRaised = null;
     }
 
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
 
     /// <summary>Null for an empty animation.</summary>
-    public AnimationClip? Clip { get; }
+    public AnimationClip? Clip { get; private set; }
 
     public string Name => Clip?.Name ?? "<empty>";
 
     public bool Loop { get; set; }
 
     /// <summary>Seconds to wait after the previous entry completes before this one starts.</summary>
-    public float Delay { get; }
+    public float Delay { get; private set; }
 
     /// <summary>Seconds over which this entry blends in from the pose of the one before.</summary>
     public float BlendTime { get; set; }
 
     /// <summary>Speed of this entry on top of the rig's time scale.</summary>
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale { get; set; }
 
     /// <summary>Seconds played since this entry started.</summary>
     public float Time { get; internal set; }
@@ -62,6 +76,13 @@ public sealed class ClipPlayback
     public event Action<ClipPlayback, string>? EventRaised;
 
     internal bool Stepped { get; set; }
+
+    /// <summary>
+    /// Made by the rig for a play whose entry no caller was given (a clip set by name, a restart, the first clip), and
+    /// not since handed to anyone (the rig's listeners, <see cref="RigAnimation.PlaybackOn"/>): once ended, nobody can
+    /// see it, so the rig may play it again.
+    /// </summary>
+    internal bool Unheld { get; set; }
 
     internal void RaiseStart() => Started?.Invoke(this);
     internal void RaiseComplete() => Completed?.Invoke(this);

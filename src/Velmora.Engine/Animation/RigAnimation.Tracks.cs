@@ -19,7 +19,68 @@ public sealed partial class RigAnimation
 
     public int TrackCount => _slots.Count;
 
-    public ClipPlayback? PlaybackOn(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
+    /// <summary>The entry playing on <paramref name="track"/>; the caller may keep it, so the rig never plays it again once it ends.</summary>
+    public ClipPlayback? PlaybackOn(int track)
+    {
+        var entry = CurrentOn(track);
+        if (entry != null) entry.Unheld = false;
+        return entry;
+    }
+
+    internal ClipPlayback? CurrentOn(int track) => track >= 0 && track < _slots.Count ? _slots[track].Current : null;
+
+    // Ended entries nobody holds, played again by the plays that give no entry out: a customer's rig changes clip
+    // as it walks in, waits and leaves, and each change made an entry in the middle of play.
+    private readonly List<ClipPlayback> _spares = new();
+    private const int kMaxSpares = 4;
+
+    /// <summary>
+    /// Makes <paramref name="count"/> entries ahead (while a level loads) for the clip changes by name that follow, so a
+    /// rig's first changes in play make none either; at most four are kept.
+    /// </summary>
+    public void PrepareReplays(int count)
+    {
+        for (int i = _spares.Count; i < Math.Min(count, kMaxSpares); i++)
+            _spares.Add(new ClipPlayback(0, null, false, 0f, 0f) { Unheld = true });
+    }
+
+    /// <summary>Plays as <see cref="Play"/> does, with a kept entry when one is free: for callers that do not take the entry.</summary>
+    private ClipPlayback PlayUnheld(int track, string clipName, bool loop)
+    {
+        var clip = Clip(clipName);
+        float blend = Math.Max(0f, DefaultBlend);
+        var entry = TakeSpare();
+        if (entry == null) entry = new ClipPlayback(track, clip, loop, 0f, blend) { Unheld = true };
+        else entry.Rearm(track, clip, loop, 0f, blend);
+        return SetEntry(track, entry);
+    }
+
+    private ClipPlayback? TakeSpare()
+    {
+        for (int i = 0; i < _spares.Count; i++)
+        {
+            var e = _spares[i];
+            if (!e.Unheld || IsBlendingOut(e)) continue;
+            _spares.RemoveAt(i);
+            return e;
+        }
+        return null;
+    }
+
+    // An ended entry still gives its pose to the one that replaced it until the blend is over. A play on the same track
+    // replaces that blend anyway; a play on another track would change the entry under it.
+    private bool IsBlendingOut(ClipPlayback e)
+    {
+        for (int i = 0; i < _slots.Count; i++)
+            if (_slots[i].MixFrom == e) return true;
+        return false;
+    }
+
+    /// <summary>Keeps an ended entry that nobody holds for a later play.</summary>
+    private void KeepIfUnheld(ClipPlayback e)
+    {
+        if (e.Unheld && _spares.Count < kMaxSpares && !_spares.Contains(e)) _spares.Add(e);
+    }
 
     /// <summary>
     /// Plays <paramref name="clipName"/> on <paramref name="track"/> now, dropping its queue; it blends

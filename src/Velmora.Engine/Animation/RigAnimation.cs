@@ -40,11 +40,11 @@ public sealed partial class RigAnimation : Component
     /// </summary>
     public string? AnimationName
     {
-        get => PlaybackOn(0)?.Clip?.Name ?? _initialAnimation;
+        get => CurrentOn(0)?.Clip?.Name ?? _initialAnimation;
         set
         {
             if (string.IsNullOrEmpty(value)) { StopTrack(0); _initialAnimation = null; return; }
-            if (_clips.ContainsKey(value)) { _initialAnimation = null; Play(0, value, Loop); }
+            if (_clips.ContainsKey(value)) { _initialAnimation = null; PlayUnheld(0, value, Loop); }
             else _initialAnimation = value;
         }
     }
@@ -90,6 +90,9 @@ public sealed partial class RigAnimation : Component
 
     public IReadOnlyCollection<string> SkinNames => _skins.Keys;
 
+    /// <summary>Whether the rig has the skin; asks the table itself, as a table's first key view is an object of its own.</summary>
+    public bool HasSkin(string name) => _skins.ContainsKey(name);
+
     public Skin? Skin { get; private set; }
 
     public string? SkinName => Skin?.Name;
@@ -109,9 +112,10 @@ public sealed partial class RigAnimation : Component
     /// <summary>Starts the clip on track 0 again from its beginning (a quiet re-initialisation).</summary>
     public void Restart()
     {
-        var current = PlaybackOn(0);
+        var current = CurrentOn(0);
         if (current?.Clip == null) return;
-        Play(0, current.Clip.Name, current.Loop).TimeScale = current.TimeScale;
+        float timeScale = current.TimeScale;
+        PlayUnheld(0, current.Clip.Name, current.Loop).TimeScale = timeScale;
     }
 
     // Registered on enable when already in a running scene, and again at start, which is when an
@@ -123,8 +127,8 @@ public sealed partial class RigAnimation : Component
         SceneObject.Runtime?.Animation.Register(this);
         if (UsePresets && !HasClip(AnimationPresets.kIdle)) this.AddPresets();
         if (Skin == null && !string.IsNullOrEmpty(InitialSkinName)) SetSkin(InitialSkinName);
-        if (_initialAnimation == null || PlaybackOn(0) != null) return;
-        if (HasClip(_initialAnimation)) Play(0, _initialAnimation, Loop);
+        if (_initialAnimation == null || CurrentOn(0) != null) return;
+        if (HasClip(_initialAnimation)) PlayUnheld(0, _initialAnimation, Loop);
         else EngineLog.Warning($"Animation: '{Name}' has no clip '{_initialAnimation}' to start with");
     }
 
@@ -137,14 +141,17 @@ public sealed partial class RigAnimation : Component
     }
 
     // Looping clips complete every cycle: the listeners are called without a closure per call.
+    // A listener of the whole rig is given the entry and may keep it: such an entry is never played again.
     private void RaiseStart(ClipPlayback e)
     {
+        if (AnimationStarted != null) e.Unheld = false;
         try { e.RaiseStart(); } catch (Exception ex) { EngineLog.Exception(ex); }
         try { AnimationStarted?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
     }
 
     private void RaiseComplete(ClipPlayback e)
     {
+        if (AnimationCompleted != null) e.Unheld = false;
         try { e.RaiseComplete(); } catch (Exception ex) { EngineLog.Exception(ex); }
         try { AnimationCompleted?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
     }
@@ -152,12 +159,15 @@ public sealed partial class RigAnimation : Component
     private void RaiseEnd(ClipPlayback e)
     {
         e.HasEnded = true;
+        if (AnimationEnded != null) e.Unheld = false;
         try { e.RaiseEnd(); } catch (Exception ex) { EngineLog.Exception(ex); }
         try { AnimationEnded?.Invoke(e); } catch (Exception ex) { EngineLog.Exception(ex); }
+        KeepIfUnheld(e);
     }
 
     private void RaiseEvent(ClipPlayback e, string name)
     {
+        if (EventRaised != null) e.Unheld = false;
         try { e.RaiseEvent(name); } catch (Exception ex) { EngineLog.Exception(ex); }
         try { EventRaised?.Invoke(e, name); } catch (Exception ex) { EngineLog.Exception(ex); }
     }

@@ -35,6 +35,13 @@ public sealed class DrawFrame
         Index();
     }
 
+    /// <summary>Room for <paramref name="items"/> in the frame's orders, so a busier frame later does not regrow them in play.</summary>
+    internal void Reserve(int items)
+    {
+        _ordered.EnsureCapacity(items);
+        _hits.EnsureCapacity(items);
+    }
+
     private void Index()
     {
         for (int p = 0; p < Passes.Count; p++)

@@ -48,6 +48,7 @@ public sealed class DrawListBuilder
         _sequence = 0;
         _screenSize = runtime.ScreenSize;
         _layers = runtime.SortingLayers;
+        if (ReuseStorage) SizeForLoadedScenes(runtime.Scenes.LoadedScenes);
         var top = new State(null, Matrix3x2.Identity, null, 1f, true, true, null);
         foreach (var scene in runtime.Scenes.LoadedScenes)
         {
@@ -115,7 +116,56 @@ public sealed class DrawListBuilder
         }
         if (_reused == null) _reused = new DrawFrame(_screenSize, passes, overlayItems);
         else _reused.Reset(_screenSize, passes, overlayItems);
+        _reused.Reserve(_reservedItems);
         return _reused;
+    }
+
+    // The scenes the pool was last sized for, in load order.
+    private readonly List<Scene> _sizedFor = new();
+
+    /// <summary>
+    /// When the loaded scenes change (a level loads), makes an item for every drawable they hold, switched off or not,
+    /// and room for as many in the lists: a customer or a bubble that first comes on screen later in play then takes a
+    /// kept item instead of making one in a steady frame. Objects made later in play still grow the pool as they show.
+    /// </summary>
+    private void SizeForLoadedScenes(ReadOnlyItems<Scene> scenes)
+    {
+        bool same = scenes.Count == _sizedFor.Count;
+        for (int i = 0; same && i < scenes.Count; i++) same = scenes[i] == _sizedFor[i];
+        if (same) return;
+        _sizedFor.Clear();
+        int drawables = 0;
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            _sizedFor.Add(scenes[i]);
+            var roots = scenes[i].RootObjects;
+            for (int r = 0; r < roots.Count; r++) drawables += Drawables(roots[r]);
+        }
+        for (int i = _pool.Count; i < drawables; i++) _pool.Add(UnusedItem());
+        _world.EnsureCapacity(drawables);
+        _screen.EnsureCapacity(drawables);
+        _overlay.EnsureCapacity(drawables);
+        for (int i = 0; i < _passItems.Count; i++) _passItems[i].EnsureCapacity(drawables);
+        _reservedItems = Math.Max(_reservedItems, drawables);
+    }
+
+    // Filled by Reset before any frame hands it out.
+    private static DrawItem UnusedItem() =>
+        new() { Kind = DrawKind.Sprite, Source = null!, Component = null!, Local = default, LocalToScreen = default, Color = default };
+
+    // The count the lists were last sized for: a pass list made later (a camera switched on) starts with that room.
+    private int _reservedItems;
+
+    /// <summary>Renderers, colliders and canvas graphics under <paramref name="obj"/>, inactive ones too: each draws at most one item a pass.</summary>
+    private static int Drawables(SceneObject obj)
+    {
+        int count = 0;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Renderer or Collider2D or Graphic) count++;
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) count += Drawables(children[i]);
+        return count;
     }
 
     // A fresh frame's lists start at the size the same list had last build: the hit tests build a fresh frame for every
@@ -126,7 +176,7 @@ public sealed class DrawListBuilder
     private List<DrawItem> ItemList(int pass)
     {
         if (!ReuseStorage) return new List<DrawItem>(pass < _lastPassSizes.Count ? _lastPassSizes[pass] : 0);
-        while (_passItems.Count <= pass) _passItems.Add(new List<DrawItem>());
+        while (_passItems.Count <= pass) _passItems.Add(new List<DrawItem>(_reservedItems));
         var list = _passItems[pass];
         list.Clear();
         return list;

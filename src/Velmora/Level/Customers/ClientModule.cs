@@ -39,6 +39,9 @@ public sealed partial class ClientModule : Module, ILevelStep
     private readonly Stack<ClientController> _free = new();
     private Action[] _generateAt = [];
 
+    // A clip, the one blending out before it, and the next.
+    private const int kClipReplays = 3;
+
     public int CountGenerated => _countGenerated;
 
     /// <summary>Seconds of the customer clock; stops while paused and once the level has ended.</summary>
@@ -57,6 +60,9 @@ public sealed partial class ClientModule : Module, ILevelStep
         _gameManager.ORDER_COMPLETE += OnOrderComplete;
         _gameManager.COMPLETE_LEVEL_AND_ORDERS += OnCompleteLevelAndOrders;
         _gameManager.PAUSED += OnPaused;
+
+        // Each figure changes clip as it walks in, waits and leaves: its rig's entries for those changes are made now.
+        foreach (var view in _levelView.ClientViews) view.Skeleton?.PrepareReplays(kClipReplays);
 
         _selectedCustomers.Clear();
         var selected = _customerManager.GetSelectedCustomers();

@@ -59,7 +59,7 @@ public sealed class ClientView : BehaviourWithModel<ClientModel>
         if (Skeleton != null && type != ClientModel.kNoCharacter && Enum.IsDefined((CustomerType)type))
         {
             var skin = CustomerSkinNames.Of((CustomerType)type);
-            if (Skeleton.SkinNames.Contains(skin)) Skeleton.SetSkin(skin);
+            if (Skeleton.HasSkin(skin)) Skeleton.SetSkin(skin);
         }
     }
 }

@@ -208,6 +208,7 @@ public sealed class LevelRun : CoreModule
     private void StartLevel()
     {
         CreateLevelModules();
+        KitchenSounds.Prepare(_audioManager);
         var hub = _hub!;
         hub.SetToolModulesInitialized();
         MODULES_READY?.Invoke();

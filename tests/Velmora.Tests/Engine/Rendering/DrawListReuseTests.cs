@@ -87,4 +87,30 @@ public class DrawListReuseTests
         Assert.Equal(expected, frame.ByPath(path).Select(i => i.Path).ToArray());
         Assert.Equal(3, frame.Items.Count);
     }
+
+    // A level's customers and bubbles are in its scene from the load, hidden until they first come on screen.
+    [Fact]
+    public void Drawables_hidden_when_the_scene_loads_take_items_made_then_when_they_first_show()
+    {
+        var (host, world) = Kitchen();
+        var hidden = world.AddChild("Crowd");
+        for (int i = 0; i < 6; i++) Sprite(hidden, "c" + i, new Vector2(i - 3, 2), order: 10 + i).SceneObject.SetActive(false);
+        var fresh = new DrawListBuilder();
+        var reusing = new DrawListBuilder { ReuseStorage = true };
+        for (int i = 0; i < 3; i++) reusing.Build(host.Runtime);
+
+        // Each round shows two more than any frame before drew, so a pool grown on demand would make items in every one.
+        var rounds = new long[3];
+        for (int r = 0; r < rounds.Length; r++)
+        {
+            hidden.Children[2 * r].SetActive(true);
+            hidden.Children[2 * r + 1].SetActive(true);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var frame = reusing.Build(host.Runtime);
+            rounds[r] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(Describe(fresh.Build(host.Runtime)), Describe(frame));
+        }
+
+        Assert.Equal(0, rounds.Min());
+    }
 }

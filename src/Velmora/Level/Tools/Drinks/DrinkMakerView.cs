@@ -27,9 +27,25 @@ public sealed class DrinkMakerView : DrinkMakerWorkViewBase
         return string.Format(working ? kLoop : kIdle, parts);
     }
 
+    // Both names of the machine's look, made at its first change: a cycle's end and start then make no text in play.
+    private (bool Upgraded, bool WithCup, bool CupUpgraded)? _namesLook;
+    private string _idleName = "", _loopName = "";
+
+    private string NameFor(DrinkMakerModel model, bool working)
+    {
+        var look = (model.IsUpgraded, model.WithCup, model.IsCupUpgraded);
+        if (_namesLook != look)
+        {
+            _idleName = GetAnimationName(model, working: false);
+            _loopName = GetAnimationName(model, working: true);
+            _namesLook = look;
+        }
+        return working ? _loopName : _idleName;
+    }
+
     protected override void OnWorkingChanged(DrinkMakerModel model, bool working)
     {
-        AnimationName = GetAnimationName(model, working);
+        AnimationName = NameFor(model, working);
         AnimationChanges++;
         MachineAnimation.Play(SrFillStage, AnimationName);
     }

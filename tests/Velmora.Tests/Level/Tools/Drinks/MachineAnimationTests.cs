@@ -72,6 +72,29 @@ public class MachineAnimationTests
         Assert.Equal(2, view.AnimationChanges);
     }
 
+    // The view keeps a look's two names between cycles: a look changed in play must still name the next clips.
+    [Fact]
+    public void A_machine_whose_look_changes_between_cycles_names_the_new_look()
+    {
+        var view = new SceneObject("Machine").AddComponent<DrinkMakerView>();
+        var model = new DrinkMakerModel(3f, Juice) { Duration = 0f };
+        view.Model = model;
+        var names = new List<string>();
+        foreach (var (upgraded, withCup, cupUpgraded) in new[] { (false, false, false), (false, false, false), (true, false, false), (true, true, true) })
+        {
+            (model.IsUpgraded, model.WithCup, model.IsCupUpgraded) = (upgraded, withCup, cupUpgraded);
+            model.Duration = 1f;
+            model.SetChanged();
+            names.Add(view.AnimationName);
+            model.Duration = 0f;
+            model.SetChanged();
+            names.Add(view.AnimationName);
+        }
+
+        Assert.Equal(new[] { "Default/Loop", "Default/Idle", "Default/Loop", "Default/Idle", "Upgraded/Loop", "Upgraded/Idle",
+            "UpgradedCup1/Loop", "UpgradedCup1/Idle" }, names);
+    }
+
     [Fact]
     public void A_machine_without_a_rig_or_without_the_clip_keeps_working_quietly()
     {
