@@ -63,7 +63,7 @@ public static class BareMemoryFloor
                 {
                     mappings = NativeMemory.Mappings() ?? "unknown";
                     // Beside the game's copy (VELMORA_BENCH_SMAPS=FILE), the floor's own mapping list, to compare mapping by mapping.
-                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.Copy("/proc/self/smaps", smapsCopy + ".bare", true);
+                    if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy) File.WriteAllBytes(smapsCopy + ".bare", File.ReadAllBytes("/proc/self/smaps"));
                 }
                 Thread.Sleep(10);
             }

@@ -270,7 +270,8 @@ public sealed class AppWindowBenchmark : IBenchmark
                         // For a closer look: VELMORA_BENCH_SMAPS=FILE keeps the kernel's mapping list and, beside it, the pictures still holding pixels.
                         if (Environment.GetEnvironmentVariable("VELMORA_BENCH_SMAPS") is { } smapsCopy)
                         {
-                            File.Copy("/proc/self/smaps", smapsCopy, true);
+                            // Read and written, not copied: a copy keeps the kernel file's read-only mode, and a later run could not replace it.
+                            File.WriteAllBytes(smapsCopy, File.ReadAllBytes("/proc/self/smaps"));
                             File.WriteAllLines(smapsCopy + ".pixels", held.OrderByDescending(t => t.Width * t.Height).Select(t => $"{t.Name} {t.Width}x{t.Height} {(t.Uploaded ? "uploaded" : "not uploaded")}"));
                         }
                     }

@@ -39,7 +39,8 @@ public sealed class AudioClipLibrary
             {
                 return AudioClip.FromFile(file);
             }
-            catch (IOException e)
+            // A file the process may not read is as unreadable as a broken one: silence and a warning, not a failed level start.
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Diagnostics.EngineLog.Warning("Unreadable sound " + file + ": " + e.Message);
             }

@@ -156,7 +156,7 @@ public sealed class DrawListBuilder
     // The count the lists were last sized for: a pass list made later (a camera switched on) starts with that room.
     private int _reservedItems;
 
-    /// <summary>Renderers, colliders and canvas graphics under <paramref name="obj"/>, inactive ones too: each draws at most one item a pass.</summary>
+    /// <summary>Renderers, colliders and canvas graphics under <paramref name="obj"/>, inactive ones too: one item each, so a renderer that two cameras both draw still makes a second item in play.</summary>
     private static int Drawables(SceneObject obj)
     {
         int count = 0;

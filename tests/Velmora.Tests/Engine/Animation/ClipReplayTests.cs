@@ -89,6 +89,25 @@ public class ClipReplayTests
     }
 
     [Fact]
+    public void A_kept_entry_raises_its_clips_opening_event_again()
+    {
+        var figure = new Figure(0f, listened: false);
+        var rig = figure.Rig;
+        rig.AddClip(new AnimationClip("wave", 0.5f).Add(KeyframeTrack.Rotation("", (0f, 0f), (0.5f, 5f))).AddEvent(0f, "hand up"));
+        // Enough changes that every kept entry, the ones made ahead included, has been stepped before "wave" takes one.
+        foreach (var name in new[] { "walk", "wait", "cheer", "walk", "wait", "cheer", "walk", "wait" })
+        {
+            rig.AnimationName = name;
+            figure.Host.Step(2);
+        }
+        var raised = new List<string>();
+        rig.EventRaised += (_, name) => raised.Add(name);
+        rig.AnimationName = "wave";
+        figure.Host.Step(2);
+        Assert.Equal(new[] { "hand up" }, raised);
+    }
+
+    [Fact]
     public void An_entry_someone_was_given_is_never_played_again()
     {
         var figure = new Figure(0.25f, listened: false);
